@@ -1,0 +1,1 @@
+namespace Velmora.Content; static class Placeholder;

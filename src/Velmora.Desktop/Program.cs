@@ -1,0 +1,1 @@
+namespace Velmora.Desktop; static class Program { static int Main() => 0; }

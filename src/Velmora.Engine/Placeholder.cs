@@ -1,0 +1,1 @@
+namespace Velmora.Engine; static class Placeholder;

@@ -1,0 +1,1 @@
+namespace Velmora.Game; static class Placeholder;
