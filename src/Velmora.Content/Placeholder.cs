@@ -1,1 +1,0 @@
-namespace Velmora.Content; static class Placeholder;

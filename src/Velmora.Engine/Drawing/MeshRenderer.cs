@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+[Stored]
+public sealed class MeshRenderer : Drawable
+{
+    public Mesh Mesh = null!;
+}

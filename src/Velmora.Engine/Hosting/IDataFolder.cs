@@ -1,0 +1,16 @@
+namespace Velmora.Engine;
+
+/// <summary>The folder that the game keeps its files in. Every failure is an <see cref="IOException"/>.</summary>
+public interface IDataFolder
+{
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>Replaces a file whole or not at all, even if the process dies meanwhile.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes);
+
+    void Append(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string name);
+}

@@ -1,0 +1,14 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine;
+
+/// <summary>A data folder that lasts only as long as the process.</summary>
+public sealed class MemoryFolder : IDataFolder
+{
+    readonly ConcurrentDictionary<string, byte[]> files = new();
+
+    public byte[]? Read(string name) => files.GetValueOrDefault(name);
+    public void Write(string name, ReadOnlySpan<byte> bytes) => files[name] = bytes.ToArray();
+    public void Append(string name, ReadOnlySpan<byte> bytes) => files[name] = [.. Read(name) ?? [], .. bytes];
+    public void Delete(string name) => files.TryRemove(name, out _);
+}

@@ -1,0 +1,20 @@
+namespace Velmora.Engine;
+
+public sealed class BoxCollider : Collider
+{
+    [Stored] Vector3 size = Vector3.One;
+
+    /// <summary>A box of no size touches nothing.</summary>
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            MarkMoved();
+        }
+    }
+
+    private protected override Volume Measure() =>
+        Volume.Box(Owner.ToWorld(Center), size * WorldScale() / 2, Owner.Rotation);
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Engine;
+
+public sealed class SphereCollider : Collider
+{
+    [Stored] public float Radius = 0.5f;
+
+    private protected override Volume Measure() => Volume.Sphere(Owner.ToWorld(Center), Radius * WorldScale().X);
+}

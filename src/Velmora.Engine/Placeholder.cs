@@ -1,1 +1,0 @@
-namespace Velmora.Engine; static class Placeholder;
