@@ -1,0 +1,39 @@
+namespace Velmora.Content;
+
+/// <summary>
+/// Builds a character of jointed rigid pieces: "Char", which carries the animator, and below it a tree of joints that
+/// all show one own material, so that the game tones and flashes the whole figure through the first child.
+/// </summary>
+public sealed class Figure
+{
+    const float FloorTop = 0.5f;
+
+    readonly SceneObject character;
+    readonly Material material;
+    readonly List<SceneObject> joints = [];
+
+    /// <summary>The figure faces +z, and its feet are at the origin of "Char", on the floor of the root's cell.</summary>
+    public Figure(SceneObject root, Material material, float scale = 1)
+    {
+        character = root.AddChild("Char", new(0, FloorTop, 0));
+        character.LocalScale = new(scale);
+        this.material = material.Own();
+    }
+
+    /// <summary>Adds a piece that turns about its mesh's origin. Without a parent joint it hangs from "Char".</summary>
+    public Figure Joint(string name, Mesh mesh, Vector3 at, string? parent = null)
+    {
+        joints.Add((parent is null ? character : this[parent]).AddModel(name, mesh, material, at));
+        return this;
+    }
+
+    /// <summary>Adds name + "R" at the given place and name + "L" at its mirror image. Both show the same mesh.</summary>
+    public Figure Pair(string name, Mesh mesh, Vector3 at, string? parent = null) =>
+        Joint(name + "R", mesh, at, parent).Joint(name + "L", mesh, at with { X = -at.X }, parent);
+
+    /// <summary>A joint, to hang something on that has a material of its own, such as glowing eyes.</summary>
+    public SceneObject this[string joint] => joints.Single(candidate => candidate.Name == joint);
+
+    /// <summary>Finishes the figure and returns "Char". The last state plays while no parameter is set.</summary>
+    public SceneObject Animate(params AnimationState[] states) => character.With(new Animator(joints, states));
+}
