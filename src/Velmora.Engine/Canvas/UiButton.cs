@@ -1,0 +1,37 @@
+namespace Velmora.Engine;
+
+/// <summary>Sinks under a finger, and is pressed when the finger lifts. An image on it or below it takes the touch.</summary>
+[Stored]
+public sealed class UiButton : Component
+{
+    const float SunkScale = 0.94f;
+    const float RiseSeconds = 0.18f;
+
+    public bool Interactable = true;
+
+    /// <summary>Gets the button's own object, so that one binding serves every copy of a template.</summary>
+    public Action<SceneObject>? Pressed;
+
+    Routine? rising;
+
+    internal void Sink()
+    {
+        rising?.Stop();
+        Owner.LocalScale = new(SunkScale);
+    }
+
+    internal void Rise() => rising = Run(SpringBack());
+
+    protected internal override void OnDisable() => Owner.LocalScale = Vector3.One;
+
+    IEnumerable<Wait> SpringBack()
+    {
+        for (var time = 0f; time < RiseSeconds; time += FrameTime)
+        {
+            Owner.LocalScale = new(Ease.Lerp(SunkScale, 1, Ease.InOut(time / RiseSeconds)));
+            yield return Wait.Frame;
+        }
+
+        Owner.LocalScale = Vector3.One;
+    }
+}
