@@ -1,0 +1,75 @@
+namespace Velmora.Desktop;
+
+/// <summary>Lays down shapes in one material, as one camera sees them.</summary>
+readonly struct Pen(in Projection view, Material material, double now, TriangleList target)
+{
+    readonly Matrix4x4 projection = view.For(material);
+    readonly Vector3 forward = view.Forward;
+    readonly Coat coat = new(material, now);
+
+    /// <summary>Light has no back: it shines both ways.</summary>
+    readonly bool twoSided = material.Shader.Blend == Blend.Additive;
+
+    public void Mesh(MeshOutline mesh, in Matrix4x4 pose, Vector4 tint)
+    {
+        var toScreen = pose * projection;
+        var center = Vector4.Transform(mesh.Center, toScreen);
+        var reach = Vector4.Abs(toScreen.X) * mesh.Extent.X + Vector4.Abs(toScreen.Y) * mesh.Extent.Y
+            + Vector4.Abs(toScreen.Z) * mesh.Extent.Z;
+        if (Projection.Hides(center - reach, center + reach)) return;
+
+        var toNormal = NormalMatrix(pose);
+        var gaze = Vector3.TransformNormal(forward, Matrix4x4.Transpose(toNormal));
+        var (normal, tone) = (Vector3.Zero, Vector4.Zero);
+        tint /= byte.MaxValue;
+        for (var i = 0; i < mesh.Facings.Length; i++)
+        {
+            if (Vector3.Dot(mesh.Facings[i], gaze) >= 0 && !twoSided) continue;
+            var corners = mesh.Vertices.AsSpan(3 * i, 3);
+            var a = Vector4.Transform(corners[0].Position, toScreen);
+            var b = Vector4.Transform(corners[1].Position, toScreen);
+            var c = Vector4.Transform(corners[2].Position, toScreen);
+            var low = Vector4.MinNative(a, Vector4.MinNative(b, c));
+            if (Projection.Hides(low, Vector4.MaxNative(a, Vector4.MaxNative(b, c)))) continue;
+
+            var triangle = target.Extend(3);
+            for (var k = 0; k < 3; k++)
+            {
+                ref readonly var corner = ref corners[k];
+                if (corner.Normal != normal)
+                    (normal, tone) = (corner.Normal, coat.Tone(Vector3.TransformNormal(corner.Normal, toNormal)) * tint);
+                var color = new Vector4(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
+                triangle[k] = coat.Corner(k == 0 ? a : k == 1 ? b : c, tone * color, corner.Uv);
+            }
+        }
+    }
+
+    /// <summary>A whole sprite, reaching from its centre by one vector in u and by another in v.</summary>
+    public void Quad(Vector3 center, Vector3 alongU, Vector3 alongV, Vector4 tint)
+    {
+        var middle = Vector4.Transform(center, projection);
+        var u = Vector4.Transform(alongU.AsVector4(), projection);
+        var v = Vector4.Transform(alongV.AsVector4(), projection);
+        var reach = Vector4.Abs(u) + Vector4.Abs(v);
+        var color = coat.Tone(Vector3.UnitY) * tint;
+        if (color.W <= 0 || Projection.Hides(middle - reach, middle + reach)) return;
+
+        var quad = target.Extend(6);
+        quad[0] = quad[3] = coat.Corner(middle - u - v, color, new(-1, -1));
+        quad[1] = coat.Corner(middle - u + v, color, new(-1, 1));
+        quad[2] = quad[4] = coat.Corner(middle + u + v, color, new(1, 1));
+        quad[5] = coat.Corner(middle + u - v, color, new(1, -1));
+    }
+
+    // Cofactors rather than an inverse, so that a shape scaled flat still has normals.
+    static Matrix4x4 NormalMatrix(in Matrix4x4 pose)
+    {
+        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        var handedness = Vector3.Dot(Vector3.Cross(x, y), z) < 0 ? -1f : 1f;
+        return Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4() * handedness,
+            Vector3.Cross(z, x).AsVector4() * handedness,
+            Vector3.Cross(x, y).AsVector4() * handedness,
+            Vector4.UnitW);
+    }
+}
