@@ -1,0 +1,83 @@
+namespace Velmora.Game;
+
+// The ends of levels and chapters, and what they leave in the save file.
+public sealed partial class GameManager
+{
+    /// <summary>The checkpoint number under which a finale reports its level as passed.</summary>
+    const int ChapterEndCheckpoint = 99;
+
+    const int SameChapterMusic = 1000;
+    const float LoadingSeconds = 3;
+
+    public bool LevelReplay(int chapToCheck, int lvlToCheck) => Values.levelsBeaten.Contains((chapToCheck, lvlToCheck));
+
+    public void ChapterEnd(int nextChapter)
+    {
+        if (!InPlay) return;
+        transition?.Stop();
+        WinLevel(sendEvent: true);
+        if (nextChapter > GameConstants.levelsPerChapter.Count)
+        {
+            Run(ToWorldMenu(Color32.White));
+            Audio.PlayMenuMusic(true);
+            return;
+        }
+
+        // The finales before these two chapters have already turned the screen white.
+        var fadeOutOnly = nextChapter is 2 or 4;
+        Audio.LevelTransitionMusic(nextChapter, fadeOutOnly ? 3 : 5);
+        Menus.TransitionToLoadingScreen(fadeOutOnly, LoadingSeconds, showSavingMessage: true);
+        Levels.LoadLevel(nextChapter, 1, fromPrevLevel: true);
+    }
+
+    public bool AvailableForReview()
+    {
+        var tooEarly = chapterNumber == 1 && levelNumber < 2;
+        var available = !tooEarly && LocalNow - Values.ratingRequestTime > TimeSpan.FromHours(24);
+        Log.Info(available ? "Rating available" : tooEarly ? "Rating NA: level" : "Rating NA: time");
+        return available;
+    }
+
+    IEnumerable<Wait> LevelEnd()
+    {
+        WinLevel(sendEvent: false);
+        Display.LevelEnd();
+        Audio.LevelTransitionMusic(SameChapterMusic, 5);
+        if (Values.ratingGiven && AvailableForReview()) Reviews.LoadReviewWindow();
+        yield return Wait.Seconds(1);
+        Menus.TransitionToLoadingScreen(fadeOutOnly: false, LoadingSeconds, showSavingMessage: true);
+        Levels.LoadLevel(chapterNumber, levelNumber + 1, fromPrevLevel: true);
+    }
+
+    IEnumerable<Wait> ToWorldMenu(Color32 transitionColor)
+    {
+        Menus.OpenWorldMenu(fromLevel: true);
+        yield return Wait.Frame;
+        Menus.TransitionFromLevelToMenu(transitionColor);
+    }
+
+    void WinLevel(bool sendEvent)
+    {
+        InPlay = false;
+        Bexil.Owner.SetActive(false);
+        AddLevelToSaveGameData();
+        CheckForChapterComplete();
+        if (sendEvent) Analytics.LevelPassedEvent(chapterNumber, levelNumber, ChapterEndCheckpoint);
+    }
+
+    void AddLevelToSaveGameData()
+    {
+        if (LevelReplay(chapterNumber, levelNumber)) return;
+        if ((chapterNumber, levelNumber) == (1, 3)) Analytics.TutorialEvent();
+        Values.levelsBeaten.Add((chapterNumber, levelNumber));
+        Save();
+    }
+
+    void CheckForChapterComplete()
+    {
+        if (levelNumber != GameConstants.levelsPerChapter[chapterNumber - 1]) return;
+        if (Values.chaptersUnlocked.Contains(chapterNumber + 1)) return;
+        Values.chaptersUnlocked.Add(chapterNumber + 1);
+        Save();
+    }
+}

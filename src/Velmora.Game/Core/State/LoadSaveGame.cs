@@ -1,0 +1,70 @@
+namespace Velmora.Game;
+
+/// <summary>Reads, writes and deletes the save file. A file that cannot be written never stops play.</summary>
+public static class LoadSaveGame
+{
+    public const string FileName = "Velmora.save";
+    public const string DamagedFileName = FileName + ".damaged";
+
+    public static void SaveGameData(GameValues gameValues)
+    {
+        gameValues.gameDataRevision = 0;
+        Attempt(gameValues, data => data.Write(FileName, new GameData(gameValues).ToBytes()));
+    }
+
+    /// <summary>Fills in the player's state; false on a first run.</summary>
+    public static bool LoadGame(GameValues values)
+    {
+        var saved = LoadGameData(values.Scene.Platform);
+        if (saved is null)
+        {
+            values.chaptersUnlocked.Add(1);
+            values.startingAppRev = values.Scene.Platform.Version;
+            SaveGameData(values);
+            values.Scene.Single<AnalyticsManager>().SendFirstOpenEventAsLevelEvent();
+            return false;
+        }
+
+        (values.gameDataRevision, values.playerProgressInt, values.soundDisabled, values.vibrationDisabled,
+            values.chaptersUnlocked, values.levelsBeaten, values.ratingGiven, values.ratingRequestTime,
+            values.startingAppRev) = saved;
+        if (values.chaptersUnlocked.Count == 0) values.chaptersUnlocked.Add(1);
+        values.startingAppRev ??= "unknown";
+        return true;
+    }
+
+    /// <summary>Null when there is no usable record. An unusable one is first kept aside, since it will be replaced.</summary>
+    public static GameData? LoadGameData(Platform platform)
+    {
+        try
+        {
+            if (platform.Data.Read(FileName) is not { } bytes) return null;
+            if (GameData.FromBytes(bytes) is { } saved) return saved;
+            platform.Data.Write(DamagedFileName, bytes);
+            platform.Log.Info($"The save file is damaged; it is kept as {DamagedFileName}");
+        }
+        catch (IOException error)
+        {
+            platform.Log.Error($"The save file could not be read: {error.Message}");
+        }
+
+        return null;
+    }
+
+    /// <summary>Only the file goes: the next save writes the state in memory back.</summary>
+    public static void DeleteSaveGame(GameValues gameValues) => Attempt(gameValues, data => data.Delete(FileName));
+
+    static void Attempt(GameValues values, Action<IDataFolder> change)
+    {
+        try
+        {
+            change(values.Scene.Platform.Data);
+            values.savesFailing = false;
+        }
+        catch (IOException error)
+        {
+            if (!values.savesFailing) values.Scene.Platform.Log.Error($"The game could not be saved: {error.Message}");
+            values.savesFailing = true;
+        }
+    }
+}

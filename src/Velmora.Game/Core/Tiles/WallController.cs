@@ -1,0 +1,10 @@
+namespace Velmora.Game;
+
+/// <summary>Sends the bexil back to the tile it came from.</summary>
+public sealed class WallController : GameComponent
+{
+    protected override void OnContactEnter(SceneObject other)
+    {
+        if (IsBexil(other)) Bexil.WallGoBack();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Game;
+
+/// <summary>A button that sets its trigger off each time the bexil rolls onto it.</summary>
+public sealed class RollTrigger : GameComponent
+{
+    public void Activate()
+    {
+        if (Owner.GetBelow<Trigger>() is { IsLive: true } trigger) trigger.Activate(false, false, stateChanged: true);
+    }
+
+    protected override void OnStart()
+    {
+        if (Owner.Find("Button")?.Get<MeshRenderer>() is not { } button) return;
+        var number = Enumerable.Range(1, 3).FirstOrDefault(n => button.Material.Name.Contains($"{n}"));
+        button.Material = Display.Interactive(number);
+    }
+
+    protected override void OnContactEnter(SceneObject other)
+    {
+        if (IsBexil(other)) Activate();
+    }
+}

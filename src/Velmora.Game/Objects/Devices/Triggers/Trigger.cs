@@ -1,0 +1,110 @@
+namespace Velmora.Game;
+
+/// <summary>
+/// Makes a level react: moves and turns up to four things each, plays a sound, speaks, or fires a story event.
+/// A <see cref="RollTrigger"/> or a <see cref="StandingTrigger"/> sets it off.
+/// </summary>
+[Stored]
+public sealed class Trigger : GameComponent
+{
+    public const int Slots = 4;
+
+    const string SentientCommand = "/Sentient";
+
+    public List<SceneObject?> moveObjects = [];
+    public List<Vector3> object0Positions = [], object1Positions = [], object2Positions = [], object3Positions = [];
+    public List<SceneObject?> rotateObjects = [];
+    public List<Vector3> object0Rotations = [], object1Rotations = [], object2Rotations = [], object3Rotations = [];
+
+    /// <summary>"Rise", "Switch", "Slow", or a story event's word, which begins with "Special".</summary>
+    public string soundOnEnter = "";
+
+    /// <summary>A line for the bexil, or a command that begins with a slash.</summary>
+    public string displayText = "";
+
+    public int sentinelNumber;
+    public string cameraSetting = "";
+
+    bool textDisplayed;
+    bool specialActivate;
+
+    public List<Vector3> GetPositionArray(int index) =>
+        new[] { object0Positions, object1Positions, object2Positions, object3Positions }[index];
+
+    public List<Vector3> GetRotationArray(int index) =>
+        new[] { object0Rotations, object1Rotations, object2Rotations, object3Rotations }[index];
+
+    /// <summary>A plate holds things at pose 1 and releases them to pose 0; a button steps them to their next pose.</summary>
+    public void Activate(bool standingTrigger, bool standingTriggerOn, bool stateChanged)
+    {
+        if (!stateChanged) return;
+        int? platePose = !standingTrigger ? null : standingTriggerOn ? 1 : 0;
+        var somethingMoves = MoveObjects(platePose);
+        RotateObjects(platePose);
+        React(somethingMoves);
+        if (displayText != "" && !textDisplayed) textDisplayed = Speak();
+        Scene.Single<CameraManager>().UpdateCameras(cameraSetting);
+    }
+
+    /// <summary>The pose after the one that matches, or the first when none does.</summary>
+    static int NextPose(List<Vector3> poses, Predicate<Vector3> matches) => (poses.FindIndex(matches) + 1) % poses.Count;
+
+    bool MoveObjects(int? platePose)
+    {
+        var smoothTime = soundOnEnter switch { "Rise" => 0.5f, "Slow" => 1, _ => Mover.Brisk };
+        var somethingMoves = false;
+        for (var slot = 0; slot < moveObjects.Count; slot++)
+        {
+            if (moveObjects[slot] is not { IsDestroyed: false } thing) continue;
+            var (poses, now) = (GetPositionArray(slot), thing.LocalPosition);
+            var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SamePosition(now, pose, 0.75f))];
+            somethingMoves |= !Grid.Same(now, target);
+            Mover.Of(thing).MoveObject(target, smoothTime, this);
+        }
+
+        return somethingMoves;
+    }
+
+    void RotateObjects(int? platePose)
+    {
+        for (var slot = 0; slot < rotateObjects.Count; slot++)
+        {
+            if (rotateObjects[slot] is not { IsDestroyed: false } thing) continue;
+            var (poses, now) = (GetRotationArray(slot), thing.LocalEuler);
+            var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SameEulerAngles(now, pose, 10))];
+            Mover.Of(thing).RotateObject(target, this);
+        }
+    }
+
+    void React(bool somethingMoves)
+    {
+        if (soundOnEnter == "Rise" && somethingMoves) Audio.PlayRise();
+        if (soundOnEnter == "Switch")
+        {
+            Audio.PlayRollingSwitch();
+            Haptics.ButtonPressVibrate();
+        }
+
+        if (specialActivate || !soundOnEnter.StartsWith("Special", StringComparison.Ordinal)) return;
+        specialActivate = true;
+        StoryEvents.SpecialTrigger(this, soundOnEnter);
+    }
+
+    /// <summary>False for a command that means nothing.</summary>
+    bool Speak()
+    {
+        if (!displayText.StartsWith('/'))
+        {
+            Hud.DisplayInGameMessage(displayText, Bexil.Owner, GameConstants.lineOffsetForBexil);
+            return true;
+        }
+
+        var fades = displayText.Contains("FadeOut", StringComparison.Ordinal);
+        if (fades) Hud.FadeOutMessage(false);
+        if (!displayText.StartsWith(SentientCommand, StringComparison.Ordinal)) return fades;
+
+        var speaker = Helper.GetActiveSentientTransform(sentinelNumber);
+        Hud.DisplayInGameMessage(displayText.Replace(SentientCommand, ""), speaker, GameConstants.lineOffsetForSentients);
+        return true;
+    }
+}

@@ -1,1 +1,0 @@
-namespace Velmora.Game; static class Placeholder;
