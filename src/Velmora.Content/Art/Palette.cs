@@ -9,13 +9,18 @@ public sealed class Palette
     /// <summary>Towers and fittings.</summary>
     public Material Highlight { get; } = Blank("Highlight");
 
+    /// <summary>The base tones on things that draw the eye, such as the seams of the floor that the bexil is on.</summary>
     public Material BaseWithFlashing { get; } = Blank("BaseWithFlashing");
+
+    /// <summary>The highlight tones on things that draw the eye, such as an exit's crown.</summary>
     public Material HighlightWithFlashing { get; } = Blank("HighlightWithFlashing");
 
     /// <summary>Whatever moves: yellow, blue, red, purple and green, each mixed with the base tones.</summary>
     public IReadOnlyList<Material> Interactive { get; } = [.. Enumerable.Range(0, 5).Select(k => Blank($"Interactive{k}"))];
 
     public Material Fog { get; } = Paint.Flat(Color.Black);
+
+    public IEnumerable<Material> Recolored => [Base, BaseWithFlashing, Highlight, HighlightWithFlashing, .. Interactive];
 
     static Material Blank(string name) => Paint.Tones(Color.White, Color.White, Color.White, name: name);
 }

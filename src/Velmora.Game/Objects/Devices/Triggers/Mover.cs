@@ -18,16 +18,16 @@ public sealed class Mover : Component
 
     public static Mover Of(SceneObject thing) => thing.TryGet<Mover>() ?? thing.Add(new Mover());
 
-    public void MoveObject(Vector3 desiredPosition, float smoothTime, Trigger trigger)
+    public void MoveObject(Vector3 desiredPosition, float smoothTime)
     {
         moving?.Stop();
-        moving = trigger.Run(Journey(Slide(desiredPosition, smoothTime)));
+        moving = Run(Journey(Slide(desiredPosition, smoothTime)));
     }
 
-    public void RotateObject(Vector3 desiredRotation, Trigger trigger)
+    public void RotateObject(Vector3 desiredRotation)
     {
         rotating?.Stop();
-        rotating = trigger.Run(Journey(Swing(desiredRotation)));
+        rotating = Run(Journey(Swing(desiredRotation)));
     }
 
     IEnumerable<Wait> Journey(IEnumerable<Wait> steps)

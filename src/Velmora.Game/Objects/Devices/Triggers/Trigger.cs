@@ -59,7 +59,7 @@ public sealed class Trigger : GameComponent
             var (poses, now) = (GetPositionArray(slot), thing.LocalPosition);
             var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SamePosition(now, pose, 0.75f))];
             somethingMoves |= !Grid.Same(now, target);
-            Mover.Of(thing).MoveObject(target, smoothTime, this);
+            Mover.Of(thing).MoveObject(target, smoothTime);
         }
 
         return somethingMoves;
@@ -72,7 +72,7 @@ public sealed class Trigger : GameComponent
             if (rotateObjects[slot] is not { IsDestroyed: false } thing) continue;
             var (poses, now) = (GetRotationArray(slot), thing.LocalEuler);
             var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SameEulerAngles(now, pose, 10))];
-            Mover.Of(thing).RotateObject(target, this);
+            Mover.Of(thing).RotateObject(target);
         }
     }
 

@@ -1,0 +1,11 @@
+namespace Velmora.Content;
+
+/// <summary>What the host decides about one run of the game.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Skip the menus and start here.</summary>
+    public (int Chapter, int Level)? StartLevel { get; init; }
+
+    /// <summary>Levels that take the place of the shipped ones with the same numbers.</summary>
+    public IReadOnlyList<Level> StandIns { get; init; } = [];
+}
