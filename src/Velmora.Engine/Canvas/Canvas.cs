@@ -3,6 +3,9 @@ namespace Velmora.Engine;
 /// <summary>The root of the interface: a rectangle over the whole screen. Later children lie over earlier ones.</summary>
 public sealed class Canvas : UiRect
 {
+    /// <summary>The resolution may change in the first frames, so layouts wait this many.</summary>
+    public const int SettleFrames = 3;
+
     /// <summary>The canvas of a 9:16 screen. Any other screen has more room one way.</summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 

@@ -5,4 +5,17 @@ namespace Velmora.Engine;
 public sealed class UiGroup : Component
 {
     public float Alpha = 1;
+
+    /// <summary>The steps of an even fade.</summary>
+    public IEnumerable<Wait> Fade(float from, float to, float seconds)
+    {
+        for (var timer = 0f; timer < seconds;)
+        {
+            Alpha = Ease.Lerp(from, to, timer / seconds);
+            timer += FrameTime;
+            yield return Wait.Frame;
+        }
+
+        Alpha = to;
+    }
 }

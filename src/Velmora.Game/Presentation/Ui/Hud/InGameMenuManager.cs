@@ -1,0 +1,97 @@
+namespace Velmora.Game;
+
+/// <summary>The interface of a level: its buttons, its messages and the title card that ends the first chapter.</summary>
+public sealed class InGameMenuManager : GameComponent
+{
+    static readonly string[] SafeContainers = ["InGameButtons", "RatingContainer", "UpperRightContainer"];
+
+    SceneObject gameMenu = null!;
+    FoldOutButtons buttons = null!;
+    MessageBox box = null!;
+    float showDisplayMessageTimer = float.MaxValue;
+    string delayShowMessage = "";
+
+    /// <summary>Fits the interface to the safe area, and puts the message box away.</summary>
+    public void SetupGameMenu()
+    {
+        var canvas = Owner.Get<Canvas>();
+        foreach (var name in SafeContainers)
+        {
+            var rect = gameMenu.Child(name).Get<UiRect>();
+            (rect.Position, rect.Size) = (new(0, canvas.BottomInset), new(canvas.Size.X, canvas.SafeHeight));
+        }
+
+        box.RestBelow(buttons.MainIcon);
+    }
+
+    public void InGameButtonPress(string? buttonType)
+    {
+        Audio.PlayButtonClick();
+        Haptics.ButtonPressVibrate();
+        switch (buttonType)
+        {
+            case "Main":
+                buttons.Fold(!buttons.Showing);
+                break;
+            case "Settings":
+                Menus.OpenSettingsMenu();
+                break;
+            case "Menu":
+                Menus.OpenLevelSelection(Game.chapterNumber);
+                Audio.PlayMenuMusic(true);
+                break;
+            case "Restart":
+                Game.RestartFromCheckpoint(false, false);
+                break;
+            case "Hint":
+                Scene.Single<HintMoveManager>().GoToHintMode();
+                break;
+        }
+    }
+
+    public void CloseMenuButtons()
+    {
+        if (buttons.Showing) buttons.Fold(false);
+    }
+
+    /// <summary>With a speaker, a line runs from the text to that many canvas units beside it.</summary>
+    public void DisplayInGameMessage(string message, SceneObject? speakerXform, Vector2 talkLineOffset) =>
+        box.Show(message, speakerXform, talkLineOffset);
+
+    public void FadeOutMessage(bool replacingExistingMessage) => box.FadeOut(replacingExistingMessage);
+    public void HideInGameMessageNow() => box.Owner.Get<UiGroup>().Alpha = 0;
+    public void ShowLogo(SceneObject logoText) => Run(Scene.Single<TitleCard>().Play(logoText));
+
+    /// <summary>Clears the screen at a checkpoint. Its message shows after the delay, whenever no other does.</summary>
+    public void ResetInGameUI(float messageDelay, string? message)
+    {
+        (showDisplayMessageTimer, delayShowMessage) = (messageDelay, message ?? "");
+        FadeOutMessage(false);
+        CloseMenuButtons();
+        gameMenu.Child("TouchUI").Get<UiGroup>().Alpha = 1;
+
+        // The opening leaves the tutorial faded out, and the pointer of a later lesson must be seen.
+        gameMenu.Child("TutorialContainer").SetActive(false).Get<UiGroup>().Alpha = 1;
+    }
+
+    protected override void OnCreate()
+    {
+        gameMenu = Owner.Child("GameMenu");
+        (buttons, box) = (Scene.Single<FoldOutButtons>(), Scene.Single<MessageBox>());
+    }
+
+    protected override void OnStart() => Run(SetUpWhenSettled());
+
+    protected override void OnFrame()
+    {
+        showDisplayMessageTimer -= FrameTime;
+        if (showDisplayMessageTimer <= 0 && !box.Owner.ActiveSelf) DisplayInGameMessage(delayShowMessage, null, default);
+    }
+
+    IEnumerable<Wait> SetUpWhenSettled()
+    {
+        yield return Wait.Frames(Canvas.SettleFrames);
+        SetupGameMenu();
+        buttons.Fold(false);
+    }
+}

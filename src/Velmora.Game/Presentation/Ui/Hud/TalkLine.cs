@@ -1,0 +1,30 @@
+namespace Velmora.Game;
+
+/// <summary>A thin bar from the message to whoever speaks it. It stays as it was when the speaker is destroyed.</summary>
+public sealed class TalkLine : Component
+{
+    const float Thickness = 2.5f;
+    const float GapBelowMessage = 15;
+
+    UiRect message = null!;
+    SceneObject? speaker;
+    Vector2 offset;
+
+    public void PointAt(SceneObject? newSpeaker, Vector2 newOffset, Color color)
+    {
+        (speaker, offset) = (newSpeaker, newOffset);
+        Owner.SetActive(speaker is not null).Get<UiImage>().Color = color;
+    }
+
+    protected override void OnCreate() => message = Owner.Above(1).Child("Message").Get<UiRect>();
+
+    protected override void AfterFrame()
+    {
+        if (speaker is not { IsDestroyed: false }) return;
+        var line = Owner.Get<UiRect>();
+        var from = line.PositionAt(message.ScreenCenter) - new Vector2(0, message.Size.Y / 2 + GapBelowMessage);
+        var to = line.PositionAt(Scene.MainCamera.WorldToScreen(speaker.Position)) + offset;
+        (line.Position, line.Size) = ((from + to) / 2, new(Vector2.Distance(from, to), Thickness));
+        Owner.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, from.X - to.X)));
+    }
+}

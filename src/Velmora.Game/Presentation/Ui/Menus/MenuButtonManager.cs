@@ -1,0 +1,69 @@
+namespace Velmora.Game;
+
+/// <summary>What the buttons of the menu pages do, the two hidden developer buttons of the title included.</summary>
+public sealed class MenuButtonManager : GameComponent
+{
+    const float LeastLoadingSeconds = 2;
+
+    readonly TapCounter resetTaps = new();
+    readonly TapCounter unlockTaps = new();
+
+    public void ButtonPress(string? buttonType)
+    {
+        if (buttonType != "Reset") Haptics.ButtonPressVibrate();
+        switch (buttonType)
+        {
+            case "Start" or "WorldMenu":
+                Audio.PlayButtonClick();
+                Menus.OpenWorldMenu(fromLevel: false);
+                if (buttonType == "Start") AnalyticsManager.instance.GameStarted();
+                break;
+            case "Settings":
+                Audio.PlayButtonClick();
+                Menus.OpenSettingsMenu();
+                break;
+            case "Reset" when resetTaps.Tap(Scene.Time.Now):
+                ResetGame();
+                break;
+            case "UnlockAll" when unlockTaps.Tap(Scene.Time.Now):
+                UnlockAll();
+                break;
+        }
+    }
+
+    public void ChapterButtonPress(int chapterNum)
+    {
+        Haptics.ButtonPressVibrate();
+        Audio.PlayButtonClick();
+        Menus.OpenLevelSelection(chapterNum);
+    }
+
+    public void LevelButtonPress(int chapterNum, int levelNumber)
+    {
+        Haptics.ButtonPressVibrate();
+        Menus.TransitionToLoadingScreen(fadeOutOnly: false, LeastLoadingSeconds, showSavingMessage: false);
+        Scene.Single<LevelManager>().LoadLevel(chapterNum, levelNumber, false);
+    }
+
+    void ResetGame()
+    {
+        LoadSaveGame.DeleteSaveGame();
+        MarkDone("ResetButton");
+    }
+
+    void UnlockAll()
+    {
+        var values = GameValues.instance;
+        for (var chapter = 1; chapter <= GameConstants.levelsPerChapter.Length; chapter++)
+        {
+            var last = GameConstants.levelsPerChapter[chapter - 1];
+            if (!values.chaptersUnlocked.Contains(chapter)) values.chaptersUnlocked.Add(chapter);
+            if (!values.levelsBeaten.Any(pair => pair[0] == chapter && pair[1] == last)) values.levelsBeaten.Add([chapter, last]);
+        }
+
+        LoadSaveGame.SaveGameData();
+        MarkDone("UnlockAllBtn");
+    }
+
+    void MarkDone(string button) => Owner.Child("MainMenu/StartMenu/Logo/" + button).Get<UiImage>().Color = new(1, 0, 0);
+}

@@ -1,0 +1,13 @@
+namespace Velmora.Game;
+
+/// <summary>The button that sends the message panel away.</summary>
+public sealed class MessageButton : GameComponent
+{
+    public void MessageButtonPress(string? buttonType)
+    {
+        if (buttonType != "Close") return;
+        Haptics.ButtonPressVibrate();
+        Audio.PlayButtonClick();
+        Helper.GetMessageMenuManager().CloseMenu(closeWithScrollUp: true);
+    }
+}

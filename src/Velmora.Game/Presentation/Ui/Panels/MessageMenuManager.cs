@@ -1,0 +1,36 @@
+namespace Velmora.Game;
+
+/// <summary>The message panel, which drops to the middle of the screen with a short text and a group of buttons.</summary>
+public sealed class MessageMenuManager() : ModalPanel(overshootY: -150, restY: 0)
+{
+    const string RatingRequest =
+        "<i>Velmora</i> is being developed by one person. If you want to support the game, please consider giving " +
+        "a rating (and tell your friends to do the same).<br>Thank you!";
+
+    /// <summary>An unknown key opens the panel with what it showed last.</summary>
+    public void ShowMessage(string? key)
+    {
+        if (key == "Rating") AskForRating(headline: false, bodyY: -875);
+        if (key == "ComingSoon") AskForRating(headline: true, bodyY: -930);
+        Open();
+    }
+
+    public void CloseMenu(bool closeWithScrollUp) => Close(closeWithScrollUp);
+
+    protected override float LayOut(Canvas canvas)
+    {
+        var card = Owner.Child("Container/ContainerBackground/MainImageBackground").Get<UiRect>().Size;
+        var scale = MathF.Min(1, NarrowestAspect * canvas.Size.Y / canvas.Size.X);
+        Container.Owner.LocalScale = new(scale, scale, 1);
+        return (canvas.Size.Y + card.Y * scale) / 2;
+    }
+
+    void AskForRating(bool headline, float bodyY)
+    {
+        var content = Owner.Child("Container/ContentContainer");
+        content.Child("Headline").SetActive(headline);
+        var body = content.Child("Body");
+        (body.Get<UiLabel>().Text, body.Get<UiRect>().Y) = (RatingRequest, bodyY);
+        foreach (var group in content.Child("Buttons").Children) group.SetActive(group.Name == "Rating");
+    }
+}

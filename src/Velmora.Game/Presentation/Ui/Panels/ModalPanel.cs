@@ -1,0 +1,85 @@
+namespace Velmora.Game;
+
+/// <summary>A panel that drops in over a dimmed screen, overshoots and settles. Nothing can be pressed while it moves.</summary>
+public abstract class ModalPanel(float overshootY, float restY) : GameComponent
+{
+    protected const float NarrowestAspect = 9f / 16;
+
+    const float DimAlpha = 225f / 255;
+    const float DimSeconds = 0.5f;
+    const float SlideSeconds = 0.25f;
+    const float SettleSmoothTime = 0.15f;
+    const float SettleTolerance = 1;
+
+    Routine? sliding;
+    Routine? dimming;
+    float closeYPos;
+
+    protected UiRect Container => Owner.Child("Container").Get<UiRect>();
+
+    /// <summary>Fits the content to the screen, and gives the height at which it is just out of sight.</summary>
+    protected abstract float LayOut(Canvas canvas);
+
+    protected override void OnStart() => Container.Y = closeYPos = LayOut(Scene.Single<Canvas>());
+
+    protected void Open() => Begin(DropIn(), DimAlpha);
+    protected void Close(bool slide) => Begin(Withdraw(slide), 0);
+
+    void Begin(IEnumerable<Wait> motion, float dimAlpha)
+    {
+        sliding?.Stop();
+        dimming?.Stop();
+        EnableButtonPresses(false);
+        (dimming, sliding) = (Run(Dim(dimAlpha)), Run(motion));
+    }
+
+    void EnableButtonPresses(bool enable) => Owner.Child("TouchBlock").SetActive(!enable);
+
+    IEnumerable<Wait> Dim(float target)
+    {
+        yield return Wait.Frame;
+        var dim = Owner.Child("Background").SetActive(true).Get<UiImage>();
+        while (dim.Alpha != target)
+        {
+            dim.Alpha = Ease.MoveToward(dim.Alpha, target, DimAlpha / DimSeconds * FrameTime);
+            yield return Wait.Frame;
+        }
+
+        dim.Owner.SetActive(target > 0);
+    }
+
+    IEnumerable<Wait> DropIn()
+    {
+        yield return Wait.Frame;
+        var (container, speed) = (Container, 0f);
+        container.Owner.SetActive(true);
+        yield return Wait.For(Slide(overshootY, closeYPos - overshootY));
+        while (MathF.Abs(container.Y - restY) > SettleTolerance)
+        {
+            container.Y = Ease.SmoothDamp(container.Y, restY, ref speed, SettleSmoothTime, FrameTime);
+            yield return Wait.Frame;
+        }
+
+        container.Y = restY;
+        EnableButtonPresses(true);
+    }
+
+    IEnumerable<Wait> Withdraw(bool slide)
+    {
+        yield return Wait.Frame;
+        if (slide) yield return Wait.For(Slide(closeYPos, closeYPos - restY));
+        Container.Y = closeYPos;
+        Container.Owner.SetActive(false);
+        EnableButtonPresses(true);
+    }
+
+    IEnumerable<Wait> Slide(float target, float plannedDistance)
+    {
+        var container = Container;
+        while (container.Y != target)
+        {
+            container.Y = Ease.MoveToward(container.Y, target, plannedDistance / SlideSeconds * FrameTime);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Velmora.Game;
+
+/// <summary>A switch, a link or the close button of the settings panel, or the message panel's "Rate".</summary>
+[Stored]
+public sealed class SettingsButton : GameComponent
+{
+    public Picture? settingOn;
+    public Picture? settingOff;
+
+    /// <summary>Where a link leads.</summary>
+    public string address = "";
+
+    SettingsMenuManager Panel => Scene.Single<SettingsMenuManager>();
+
+    public void UpdateToggleButton(bool enabled) =>
+        Owner.Child("Icon").Get<UiImage>().Picture = enabled ? settingOn : settingOff;
+
+    public void SettingsButtonPress(string? buttonType)
+    {
+        switch (buttonType)
+        {
+            case "Sound":
+                Haptics.ButtonPressVibrate();
+                if (GameValues.instance.soundDisabled) Audio.PlayButtonClick();
+                Panel.SoundSettingsPress();
+                break;
+            case "Vibration":
+                Audio.PlayButtonClick();
+                Panel.VibrationSettingsPress();
+                Haptics.ButtonPressVibrate();
+                break;
+            case "Close":
+                Acknowledge();
+                Panel.OpenSettingsMenu(false);
+                break;
+            case "Rate":
+                Rate();
+                break;
+            case "Instagram" or "Facebook" or "YouTube" or "Privacy":
+                Acknowledge();
+                if (GameSettings.WebAddress(address) is { } page) Scene.Platform.OpenPage(page);
+                else Log.Info($"The {buttonType} link was not opened: \"{address}\" is no http or https address");
+                break;
+        }
+    }
+
+    void Acknowledge()
+    {
+        Haptics.ButtonPressVibrate();
+        Audio.PlayButtonClick();
+    }
+
+    void Rate()
+    {
+        GameValues.instance.ratingGiven = true;
+        LoadSaveGame.SaveGameData();
+        AnalyticsManager.instance.ReviewEvent();
+        Scene.Single<GameReviewManager>().ShowInAppReviewWindow(0);
+        Helper.GetMessageMenuManager().CloseMenu(closeWithScrollUp: false);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Velmora.Game;
+
+/// <summary>The settings panel, which hangs from the top of the screen: two switches and the game's links.</summary>
+public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: ScrollMargin)
+{
+    /// <summary>Backdrop that stays above the screen at rest, so that the overshoot opens no gap.</summary>
+    const float ScrollMargin = 200;
+
+    public void OpenSettingsMenu(bool open)
+    {
+        UpdateSwitches();
+        if (open)
+        {
+            Scene.Single<GameReviewManager>().LoadReviewWindow();
+            Open();
+        }
+        else
+        {
+            Close(slide: true);
+        }
+    }
+
+    public void SoundSettingsPress()
+    {
+        var values = GameValues.instance;
+        values.soundDisabled = !values.soundDisabled;
+        Audio.EnableAudio(!values.soundDisabled);
+        UpdateSwitches();
+        LoadSaveGame.SaveGameData();
+    }
+
+    public void VibrationSettingsPress()
+    {
+        GameValues.instance.vibrationDisabled = !GameValues.instance.vibrationDisabled;
+        UpdateSwitches();
+        LoadSaveGame.SaveGameData();
+    }
+
+    protected override float LayOut(Canvas canvas)
+    {
+        var width = MathF.Min(canvas.Size.X, canvas.Size.Y * NarrowestAspect);
+        var (margin, height) = (MathF.Ceiling(canvas.TopInset) + ScrollMargin, 0f);
+        Container.Size = new(width, canvas.Size.Y);
+        Owner.Child("Container/ContentContainer").Get<UiRect>().Y -= margin;
+        foreach (var child in Owner.Child("Container/ContainerBackground").Children)
+        {
+            var strip = child.Get<UiRect>();
+            strip.Size = new(width, strip.Size.Y + (child.Name == "MainImageBackground" ? margin : 0));
+            strip.Y = -height;
+            height += strip.Size.Y;
+        }
+
+        return height;
+    }
+
+    void UpdateSwitches()
+    {
+        Switch("SoundSettingsToggleButton").UpdateToggleButton(!GameValues.instance.soundDisabled);
+        Switch("VibrateSettingsToggleButton").UpdateToggleButton(!GameValues.instance.vibrationDisabled);
+    }
+
+    SettingsButton Switch(string name) =>
+        Owner.Child("Container/ContentContainer/ToggleButtons/" + name).Get<SettingsButton>();
+}
