@@ -1,0 +1,90 @@
+using static Velmora.Content.Svg;
+
+namespace Velmora.Content;
+
+/// <summary>Builds the settings panel and the message panel.</summary>
+static class PanelRig
+{
+    const float SettingsHeight = 1180;
+
+    static readonly Picture Hem = new(
+        new(1080, 200),
+        Fill("M-540-104H540V-60L0 96-540-60Z", Inks.Panel),
+        Line("M-540-82L0 74 540-82", 2, Inks.Gold.Faded(0.7f)));
+
+    static readonly Picture Card = new(
+        new(900, 1120),
+        Fill(Box(new(900, 1120), 30), Inks.Panel),
+        Line(Box(new(860, 1080), 16), 2, Inks.Gold.Faded(0.7f)));
+
+    static readonly Picture Stars = new(new(440, 100), Fill(
+        string.Concat(Enumerable.Range(-2, 5).Select(i =>
+            Star(5, 42 - 7 * Math.Abs(i), 18 - 3 * Math.Abs(i), new(i * (98 - 6 * Math.Abs(i)), 5 * i * i)))),
+        Inks.Gold));
+
+    public static void Add(SceneObject canvas, GameSettings settings)
+    {
+        AddSettings(AddPanel(canvas, "SettingsMenu", new SettingsMenuManager(), Anchors.Top), settings);
+        AddMessage(AddPanel(canvas, "MessageMenu", new MessageMenuManager(), Anchors.Center));
+    }
+
+    static SceneObject AddPanel(SceneObject canvas, string name, ModalPanel manager, Vector2 anchor)
+    {
+        var panel = canvas.Sheet(name).With(manager);
+        panel.Sheet("Background").Blocking(Inks.Night.Faded(0)).SetActive(false);
+        var container = panel.Rect("Container", Canvas.ReferenceSize, anchor: anchor).SetActive(false);
+        container.Sheet("ContainerBackground");
+        panel.Sheet("TouchBlock").Blocking().SetActive(false);
+        return container;
+    }
+
+    static void AddSettings(SceneObject container, GameSettings settings)
+    {
+        var strips = container.Child("ContainerBackground");
+        strips.Rect("MainImageBackground", new(0, SettingsHeight), anchor: Anchors.Top).Blocking(Inks.Panel);
+        strips.Rect("Hem", Hem.Size, anchor: Anchors.Top).Showing(Hem);
+
+        var content = container.Rect("ContentContainer", default, anchor: Anchors.Top);
+        content.Text("Title", "SETTINGS", Ui.Heading, -120);
+        content.Figure("UpperRule", Marks.Rule, new(0, -200));
+        var switches = content.Rect("ToggleButtons", default, new(0, -385));
+        AddRound(switches, "SoundSettingsToggleButton", "Sound", new(-200, 0), 210, Icons.SoundOn,
+            new() { settingOn = Icons.SoundOn, settingOff = Icons.SoundOff });
+        AddRound(switches, "VibrateSettingsToggleButton", "Vibration", new(200, 0), 210, Icons.VibrationOn,
+            new() { settingOn = Icons.VibrationOn, settingOff = Icons.VibrationOff });
+
+        content.Figure("LowerRule", Marks.Rule, new(0, -635));
+        AddRound(content, "Instagram", "Instagram", new(-310, -770), 130, Icons.Photos, new() { address = settings.InstagramPage });
+        AddRound(content, "Facebook", "Facebook", new(0, -770), 130, Icons.Friends, new() { address = settings.FacebookPage });
+        AddRound(content, "YouTube", "YouTube", new(310, -770), 130, Icons.Videos, new() { address = settings.YouTubeChannel });
+        content.Rect("Privacy", new(520, 100), new(0, -1010)).As("Privacy", new() { address = settings.PrivacyPolicy })
+            .Text("Label", "PRIVACY POLICY", Ui.Caption, color: Inks.Gold);
+        content.Rect("Close", new(140), new(0, -1200)).Showing(Icons.Close).As("Close", new());
+    }
+
+    static void AddRound(
+        SceneObject parent, string name, string type, Vector2 position, float size, Picture icon, SettingsButton button)
+    {
+        var round = parent.Rect(name, new(size), position).As(type, button);
+        round.Sheet("Icon").Showing(icon);
+        round.Rect("Label", new(300, 70), new(0, -size / 2 - 42)).Blocking().Text("Text", type.ToUpperInvariant(), Ui.Caption);
+    }
+
+    static void AddMessage(SceneObject container)
+    {
+        container.Child("ContainerBackground").Figure("MainImageBackground", Card);
+        var content = container.Sheet("ContentContainer");
+        content.Figure("Stars", Stars, new(0, 420));
+        content.Text("Headline", "COMING SOON", Ui.Heading, 280);
+        content.Rect("Body", new(720, 0), anchor: Anchors.Top).Saying("", new(40, 0.02f, 1.5f));
+
+        var rating = content.Sheet("Buttons").Sheet("Rating");
+        rating.Plaque("Rate", "RATE", -280, Inks.Coral).As("Rate", new());
+        rating.Rect("Close", new(400, 110), new(0, -430))
+            .Pressing(new MessageButton(), button => button.MessageButtonPress("Close"))
+            .Text("Label", "CLOSE", Ui.Caption);
+    }
+
+    static SceneObject As(this SceneObject node, string type, SettingsButton button) =>
+        node.Pressing(button, pressed => pressed.SettingsButtonPress(type));
+}

@@ -1,0 +1,13 @@
+namespace Velmora.Content;
+
+/// <summary>The colours of the interface itself.</summary>
+static class Inks
+{
+    public static readonly Color Night = MenuManager.textColor;
+    public static readonly Color Panel = new Color32(44, 44, 92);
+    public static readonly Color Paper = new Color32(250, 244, 234);
+    public static readonly Color Coral = new Color32(246, 116, 118);
+    public static readonly Color Gold = new Color32(255, 219, 170);
+    public static readonly Color Gray = new Color32(139, 155, 180);
+    public static readonly Color Shade = new Color32(14, 22, 44, 92);
+}
