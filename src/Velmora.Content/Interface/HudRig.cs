@@ -75,6 +75,6 @@ static class HudRig
         box.Rect("Line", default).Showing(null).With(new TalkLine());
 
         // Narrow enough to clear the fold-out buttons.
-        box.Rect("Message", new(770, 0)).With(new UiLabel { Style = new(41, 0.11f) { Bold = true }, Shade = 0.4f });
+        box.Rect("Message", new(770, 0)).With(new UiLabel { Style = new(41, 0.11f) { Bold = true }, Shade = 0.13f });
     }
 }

@@ -7,8 +7,8 @@ namespace Velmora.Desktop;
 sealed class TextPainter : IDisposable
 {
     // The shade behind a label, in shares of its font size.
-    const float ShadeSpread = 0.3f;
-    const float ShadeBlur = 0.28f;
+    const float ShadeSpread = 0.7f;
+    const float ShadeBlur = 0.6f;
 
     static readonly Color DarkShade = new Color32(10, 22, 40);
 

@@ -62,7 +62,7 @@ sealed class Causeway(Vector2 start, float unit, Mood mood)
 
     public Causeway Bexil()
     {
-        sketch.Ball(at, 0.44f, Inks.Coral);
+        sketch.Ball(at, 0.44f, mood == Mood.Locked ? mood.Stone[0] : Inks.Coral);
         return this;
     }
 

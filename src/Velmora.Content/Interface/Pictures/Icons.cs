@@ -22,7 +22,7 @@ static class Icons
     public static readonly Picture Record = new(Size, Fill(Circle(24), Color.White));
     public static readonly Picture Star = new(Size, Line(Svg.Star(5, 30, 13.5f, new(0, 2)), Pen));
 
-    public static readonly Picture Restart = Draw(DarkDisc, Arc(24, 75, 395) + "M17-35L17-17-1-15");
+    public static readonly Picture Restart = Draw(DarkDisc, Arc(25, 105, 418) + "M24-29V-11H6");
     public static readonly Picture Levels = Draw(DarkDisc, Around(4, angle => Diamond(11, Polar(19, angle))));
     public static readonly Picture Settings = Draw(DarkDisc, Gear);
 

@@ -34,6 +34,7 @@ static class Illustrations
     static IEnumerable<PictureShape> DrawTitleView()
     {
         var (mood, sun) = (OfChapters[0] with { Sky = Hex(0x5C4486), Fog = Hex(0x6F93A4) }, new Vector2(0, 60));
+        var deep = Hex(0x1B4056);
         var far = (mood with { Fog = Hex(0xCE8C9E) }).Distant(0.68f);
         return
         [
@@ -42,22 +43,35 @@ static class Illustrations
             .. Rings(sun, 336, 392),
             .. Towers(far, 30, new(-440, 130), new(452, 60)),
             .. Towers(far.Distant(0.3f), 20, new(-330, 190), new(356, 210)),
-            .. new Causeway(new(-212, 556), 60, mood)
+            .. new Causeway(new(-184, 530), 60, mood)
                 .Pier().Arch(Right, 2).Pier().Bexil().Arch(Right, 2).Pier().Arch(Right, 2).Pier().Stairs(Left, 2).Pier()
                 .Arch(Left, 2).Pier().Arch(Left, 1).Pier().Arch(Right, 2).Tower(2.7f, Right).Shapes,
             .. Towers((mood with { Fog = Hex(0x3E647A) }).Distant(0.6f), 42, new(-440, 760), new(430, 690)),
+            Fill(Box(new(Page.X, 400), 0, new(0, 760)), Downward(560, 900, deep.Faded(0), deep.Faded(0.75f), deep)),
         ];
     }
 
-    static Picture DrawChapter(Mood mood)
+    static Picture DrawChapter(Mood mood, int index)
     {
         var haze = mood with { Fog = Color.Lerp(mood.Sky, mood.Fog, 0.5f) };
+
+        // The fewer the levels, the more room their buttons leave for a view.
+        var view = GameConstants.levelsPerChapter[index] switch
+        {
+            <= 4 => new Causeway(new(-250, 740), 48, haze.Distant(0.2f)).Pier().Arch(Right, 2).Pier().Bexil()
+                .Arch(Right, 2).Pier().Arch(Left, 1).Pier().Arch(Right, 2).Pier().Arch(Right, 2).Pier()
+                .Arch(Right, 2).Pier().Arch(Right, 3).Tower(2.6f, Right),
+            <= 6 => new Causeway(new(-40, 860), 42, haze.Distant(0.25f)).Pier().Arch(Right, 3).Pier().Arch(Right, 3)
+                .Pier().Bexil().Arch(Right, 3).Pier().Arch(Right, 3).Tower(2.6f, Right),
+            _ => new Causeway(new(462, 610), 40, haze.Distant(0.55f)).Tower(1),
+        };
         return new(Page,
         [
             Sky(Color.Lerp(mood.Sky, Inks.Night, 0.55f), mood.Sky, haze.Fog),
             .. Stars(Page with { Y = 1100 }, -Page.Y / 2, 80, seed: 8),
-            .. Towers(haze.Distant(0.8f), 24, new(-470, -330), new(480, -120), new(0, 700)),
-            .. Towers(haze.Distant(0.55f), 40, new(-455, 400), new(462, 610)),
+            .. Towers(haze.Distant(0.8f), 24, new(-470, -330), new(480, -120)),
+            .. Towers(haze.Distant(0.55f), 40, new(-455, 400)),
+            .. view.Shapes,
         ]);
     }
 
@@ -70,7 +84,7 @@ static class Illustrations
             Fill(outline, new Wash(new(-260, top - 60), new(120, horizon + 150), mood.Sky, mood.Fog)),
             .. Stars(CardSize with { Y = 250 }, top, 34, seed: index),
             Glow(new(200, -40), 330, mood.Tower[0].Faded(0.3f)),
-            .. Towers(mood.Distant(0.7f), 17, new(400, -70), new(-30, 20)),
+            .. Towers(mood.Distant(0.7f), 17, new(400, -70), new(-50, -10)),
             .. Walk(index, mood).Shapes,
             Fill(Box(CardSize with { Y = CaptionHeight }, 0, new(0, horizon + CaptionHeight / 2)), caption),
             Line(Box(CardSize - new Vector2(2), 25), 2, White(0.14f)),
@@ -79,12 +93,12 @@ static class Illustrations
 
     static Causeway Walk(int index, Mood mood) => (index % 3) switch
     {
-        0 => new Causeway(new(60, 66), 36, mood)
-            .Pier().Arch(Right, 2).Pier().Arch(Right, 2).Tower(2.3f, Right),
-        1 => new Causeway(new(340, 92), 34, mood)
-            .Pier().Arch(Left, 2).Pier().Stairs(Left, 1).Pier().Arch(Left, 1).Tower(2.2f, Left),
-        _ => new Causeway(new(250, 112), 34, mood)
-            .Pier().Arch(Left, 3).Pier().Arch(Right, 1).Pier().Arch(Right, 2).Tower(2.2f, Right),
+        0 => new Causeway(new(40, 62), 36, mood)
+            .Pier().Arch(Right, 2).Pier().Bexil().Arch(Right, 2).Tower(2.3f, Right),
+        1 => new Causeway(new(340, 84), 34, mood)
+            .Pier().Arch(Left, 2).Pier().Bexil().Stairs(Left, 1).Pier().Arch(Left, 1).Tower(2.2f, Left),
+        _ => new Causeway(new(250, 104), 34, mood)
+            .Pier().Arch(Left, 3).Pier().Bexil().Arch(Right, 1).Pier().Arch(Right, 2).Tower(2.2f, Right),
     };
 
     static PictureShape Sky(params Color[] colors) => Fill(Box(Page), Downward(-Page.Y / 2, Page.Y / 2, colors));

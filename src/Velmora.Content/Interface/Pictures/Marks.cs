@@ -6,17 +6,17 @@ namespace Velmora.Content;
 static class Marks
 {
     /// <summary>The gap in the name that the logo fills as its O.</summary>
-    public static readonly Vector2 LogoInName = new(133, 0);
+    public static readonly Vector2 LogoInName = new(131, 0);
 
     public static readonly Picture Name = new(
         new(940, 200),
-        Line("M-440-56L-396 56-352-56", 6),
-        Line("M-246-56H-310V56H-246M-310 0H-258", 6),
-        Line("M-196-56V56H-136", 6),
-        Line("M-92 56V-56L-42 34 8-56V56", 6),
-        Line("M246 56V-56H276A30 30 0 0 1 276 4H270L312 56", 6),
-        Line("M352 56L396-56 440 56", 6),
-        Fill(Diamond(9, new(396, 24)), Color.White));
+        Line("M-436-56L-392 56-348-56", 6),
+        Line("M-238-56H-302V56H-238M-302 0H-250", 6),
+        Line("M-184-56V56H-124", 6),
+        Line("M-76 56V-56L-26 34 24-56V56", 6),
+        Line("M240 56V-56H270A30 30 0 0 1 270 4H264L306 56", 6),
+        Line("M348 56L392-56 436 56", 6),
+        Fill(Diamond(9, new(392, 24)), Color.White));
 
     /// <summary>With the ball inside them, the three streaks of its spin make the logo.</summary>
     public static readonly Picture Streaks = new(new(240), Fill(Around(3, Streak), Color.White));
@@ -39,7 +39,7 @@ static class Marks
         new(256),
         Fill(Circle(124), Inks.Shade.Faded(0.55f)),
         Line(Circle(124), 4, White(0.85f)),
-        Line(Around(4, at => Through(Polar(88, at + 37), Polar(100, at + 45), Polar(88, at + 53))), 4, White(0.7f)));
+        Fill(Around(4, at => Polygon(Polar(86, at + 37), Polar(102, at + 45), Polar(86, at + 53))), White(0.8f)));
 
     public static readonly Picture JoystickKnob = new(new(104), Fill(Circle(48), White(0.55f)), Line(Circle(48), 3));
 
