@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Builds the root object "Canvas": the in-game interface, then the menus, the panels and the overlay.</summary>
+/// <summary>Builds the root object "Canvas": in-game interface, menus, panels and overlay, back to front.</summary>
 public static class CanvasRig
 {
     const string AfterTheWizard = "SOME LIGHTS GO OUT.<br>SOME ARE <i>CARRIED ON</i>.";

@@ -16,11 +16,11 @@ static class HudRig
         AddMessageBox(hud);
 
         var column = SafeContainer(hud, "InGameButtons").With(new FoldOutButtons());
-        AddButton(column, "Main Button", "Main", Icons.ArrowUp).Get<UiImage>().Picture = Icons.Disc;
+        var main = AddButton(column, "Main Button", "Main", Icons.ArrowUp).Get<UiImage>();
+        (main.Picture, main.Color) = (Icons.Disc, Color.White);
         AddButton(column, "Restart", "Restart", Icons.Restart);
         AddButton(column, "Menu", "Menu", Icons.Levels);
         AddButton(column, "Settings", "Settings", Icons.Settings);
-        column.Child("Main Button").Get<UiImage>().Color = Color.White;
 
         var hint = AddButton(SafeContainer(hud, "UpperRightContainer"), "Hint", "Hint", Icons.Hint).Get<UiRect>();
         (hint.Anchor, hint.Pivot, hint.Position) = (Anchors.TopRight, Anchors.TopRight, new(-Margin, -Margin));
@@ -49,7 +49,8 @@ static class HudRig
 
     static void AddJoystick(SceneObject hud)
     {
-        var stick = hud.Rect("TouchUI", Marks.JoystickRing.Size, anchor: Anchors.Bottom).With(new UiGroup(), new TouchUI());
+        var stick = hud.Rect("TouchUI", Marks.JoystickRing.Size, anchor: Anchors.Bottom)
+            .With(new UiGroup(), new TouchUI());
         stick.Figure("OuterRing", Marks.JoystickRing);
         stick.Figure("InnerCircle", Marks.JoystickKnob);
     }
@@ -75,6 +76,6 @@ static class HudRig
         box.Rect("Line", default).Showing(null).With(new TalkLine());
 
         // Narrow enough to clear the fold-out buttons.
-        box.Rect("Message", new(770, 0)).With(new UiLabel { Style = new(41, 0.11f) { Bold = true }, Shade = 0.13f });
+        box.Rect("Message", new(770, 0)).With(new UiLabel { Style = new(41, 0.11f) { Bold = true }, Shade = 0.3f });
     }
 }

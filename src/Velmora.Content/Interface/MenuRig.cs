@@ -61,7 +61,8 @@ static class MenuRig
     {
         var backdrop = menu.Rect(name + "Background", default, anchor: edge);
         backdrop.Sheet("BackgroundImage").Showing(null, Inks.Night.Faded(0.35f));
-        backdrop.Rect("Edge", new(4 * Canvas.ReferenceSize.X, 2), anchor: Vector2.One - edge).Showing(null, Svg.White(0.25f));
+        backdrop.Rect("Edge", new(4 * Canvas.ReferenceSize.X, 2), anchor: Vector2.One - edge)
+            .Showing(null, Svg.White(0.25f));
         var banner = menu.Rect(name, new(0, BannerHeight), anchor: edge);
         banner.Text("Title", "", Ui.Heading);
         return banner;

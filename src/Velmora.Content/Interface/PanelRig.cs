@@ -54,12 +54,15 @@ static class PanelRig
             new() { settingOn = Icons.VibrationOn, settingOff = Icons.VibrationOff });
 
         content.Figure("LowerRule", Marks.Rule, new(0, -635));
-        AddRound(content, "Instagram", "Instagram", new(-310, -770), 130, Icons.Photos, new() { address = settings.InstagramPage });
-        AddRound(content, "Facebook", "Facebook", new(0, -770), 130, Icons.Friends, new() { address = settings.FacebookPage });
-        AddRound(content, "YouTube", "YouTube", new(310, -770), 130, Icons.Videos, new() { address = settings.YouTubeChannel });
+        AddLink("Instagram", -310, Icons.Photos, settings.InstagramPage);
+        AddLink("Facebook", 0, Icons.Friends, settings.FacebookPage);
+        AddLink("YouTube", 310, Icons.Videos, settings.YouTubeChannel);
         content.Rect("Privacy", new(520, 100), new(0, -1010)).As("Privacy", new() { address = settings.PrivacyPolicy })
             .Text("Label", "PRIVACY POLICY", Ui.Caption, color: Inks.Gold);
         content.Rect("Close", new(140), new(0, -1200)).Showing(Icons.Close).As("Close", new());
+
+        void AddLink(string type, float x, Picture icon, string address) =>
+            AddRound(content, type, type, new(x, -770), 130, icon, new() { address = address });
     }
 
     static void AddRound(
@@ -67,7 +70,8 @@ static class PanelRig
     {
         var round = parent.Rect(name, new(size), position).As(type, button);
         round.Sheet("Icon").Showing(icon);
-        round.Rect("Label", new(300, 70), new(0, -size / 2 - 42)).Blocking().Text("Text", type.ToUpperInvariant(), Ui.Caption);
+        round.Rect("Label", new(300, 70), new(0, -size / 2 - 42)).Blocking()
+            .Text("Text", type.ToUpperInvariant(), Ui.Caption);
     }
 
     static void AddMessage(SceneObject container)

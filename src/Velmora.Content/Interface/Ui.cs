@@ -12,7 +12,8 @@ static class Ui
         this SceneObject parent, string name, Vector2 size, Vector2 position = default, Vector2? anchor = null)
     {
         var point = anchor ?? Anchors.Center;
-        return parent.AddChild(name).With(new UiRect { Size = size, Position = position, Anchor = point, Pivot = point });
+        return parent.AddChild(name)
+            .With(new UiRect { Size = size, Position = position, Anchor = point, Pivot = point });
     }
 
     /// <summary>A child as large as its parent.</summary>
@@ -20,8 +21,8 @@ static class Ui
         parent.AddChild(name).With(new UiRect { FillsParent = true });
 
     /// <summary>A child that shows a picture at its own size.</summary>
-    public static SceneObject Figure(this SceneObject parent, string name, Picture picture, Vector2 position = default) =>
-        parent.Rect(name, picture.Size, position).Showing(picture);
+    public static SceneObject Figure(this SceneObject parent, string name, Picture picture, Vector2 at = default) =>
+        parent.Rect(name, picture.Size, at).Showing(picture);
 
     public static SceneObject Showing(this SceneObject node, Picture? picture, Color? color = null) =>
         node.With(new UiImage { Picture = picture, Color = color ?? Color.White });

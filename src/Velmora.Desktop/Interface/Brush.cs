@@ -8,7 +8,11 @@ sealed class Brush : IDisposable
     /// <summary>The blur of a fully soft outline, in canvas units.</summary>
     public const float SoftOutline = 14;
 
-    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint paint = new()
+    {
+        IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+    };
+
     readonly Dictionary<int, SKMaskFilter> blurs = [];
 
     public static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);

@@ -6,9 +6,8 @@ namespace Velmora.Desktop;
 /// <summary>Paints labels in the embedded typeface, each letter where the engine's layout put it.</summary>
 sealed class TextPainter : IDisposable
 {
-    // The shade behind a label, in shares of its font size.
-    const float ShadeSpread = 0.7f;
-    const float ShadeBlur = 0.6f;
+    /// <summary>In canvas units; so wide that the shade has no visible edge.</summary>
+    const float ShadeBlur = 60;
 
     static readonly Color DarkShade = new Color32(10, 22, 40);
 
@@ -28,8 +27,8 @@ sealed class TextPainter : IDisposable
         if (label.Shade > 0)
         {
             var shade = (color.G > 0.5f ? DarkShade : Color.White) with { A = label.Shade * color.A };
-            var size = layout.Style.Size;
-            target.DrawText(blob, 0, 0, brush.Dip(shade, size * ShadeSpread, size * ShadeBlur));
+            var bounds = SKRect.Create((layout.Width - layout.Widest) / 2, 0, layout.Widest, layout.Height);
+            target.DrawRect(SKRect.Inflate(bounds, ShadeBlur, ShadeBlur / 2), brush.Dip(shade, blur: ShadeBlur));
         }
 
         var softness = label.OutlineSoftness;

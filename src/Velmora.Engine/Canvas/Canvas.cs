@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>The root of the interface: a rectangle over the whole screen. Later children lie over earlier ones.</summary>
+/// <summary>The root of the interface, as large as the screen. Later children lie over earlier ones.</summary>
 public sealed class Canvas : UiRect
 {
     /// <summary>The resolution may change in the first frames, so layouts wait this many.</summary>

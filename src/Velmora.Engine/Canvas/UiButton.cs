@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Sinks under a finger, and is pressed when the finger lifts. An image on it or below it takes the touch.</summary>
+/// <summary>Sinks under a finger, and is pressed when the finger lifts. It needs an image that takes touches.</summary>
 [Stored]
 public sealed class UiButton : Component
 {

@@ -31,8 +31,8 @@ sealed class Causeway(Vector2 start, float unit, Mood mood)
         var (middle, across) = (at + way * (tiles + 1) / 2, Across(way));
         var rise = MathF.Min(tiles / 2f, 1.2f);
         var (near, far) = (middle + across / 2 - way * tiles / 2, middle + across / 2 + way * tiles / 2);
-        var curve = Enumerable.Range(0, 25).Select(i =>
-            middle + across / 2 + way * tiles / 2 * Angles.Cos(i * 7.5f) - Up * (Slab + rise - rise * Angles.Sin(i * 7.5f)));
+        var curve = Enumerable.Range(0, 25).Select(i => i * 7.5f).Select(angle =>
+            Vector3.Lerp(near, far, (1 + Angles.Cos(angle)) / 2) - Up * (Slab + rise - rise * Angles.Sin(angle)));
         sketch.Standing = at + way;
         sketch.Face(mood.Stone[way == Left ? 1 : 2], [near, far, .. curve]);
         sketch.Face(mood.Stone[0], near, far, far - across, near - across);

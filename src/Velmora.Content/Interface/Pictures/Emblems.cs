@@ -36,7 +36,8 @@ static class Emblems
     /// <summary>Circles the emblem of the newest chapter.</summary>
     public static readonly Picture Halo = new(
         Size,
-        Fill(Around(36, at => Circle(2.2f, Polar(116, at + 5))) + Around(4, at => Diamond(6, Polar(116, at))), Color.White));
+        Fill(Around(36, at => Circle(2.2f, Polar(116, at + 5))), Color.White),
+        Fill(Around(4, at => Diamond(6, Polar(116, at))), Color.White));
 
     static Picture Ringed(params PictureShape[] sign) => new(
         Size, [Fill(Circle(108), White(0.1f)), Line(Circle(108), 3.5f), Line(Circle(98), 1.5f, White(0.6f)), .. sign]);

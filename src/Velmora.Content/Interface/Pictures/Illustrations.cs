@@ -39,7 +39,7 @@ static class Illustrations
         return
         [
             Glow(sun, 540, Inks.Gold.Faded(0.55f)),
-            Fill(Circle(300, sun), Downward(sun.Y - 300, sun.Y + 300, Hex(0xFFF0D6), Inks.Gold.Faded(0.6f), Inks.Gold.Faded(0))),
+            Fill(Circle(300, sun), Downward(-240, 360, Hex(0xFFF0D6), Inks.Gold.Faded(0.6f), Inks.Gold.Faded(0))),
             .. Rings(sun, 336, 392),
             .. Towers(far, 30, new(-440, 130), new(452, 60)),
             .. Towers(far.Distant(0.3f), 20, new(-330, 190), new(356, 210)),
@@ -47,7 +47,7 @@ static class Illustrations
                 .Pier().Arch(Right, 2).Pier().Bexil().Arch(Right, 2).Pier().Arch(Right, 2).Pier().Stairs(Left, 2).Pier()
                 .Arch(Left, 2).Pier().Arch(Left, 1).Pier().Arch(Right, 2).Tower(2.7f, Right).Shapes,
             .. Towers((mood with { Fog = Hex(0x3E647A) }).Distant(0.6f), 42, new(-440, 760), new(430, 690)),
-            Fill(Box(new(Page.X, 400), 0, new(0, 760)), Downward(560, 900, deep.Faded(0), deep.Faded(0.75f), deep)),
+            Fill(Box(Page), Downward(560, 900, deep.Faded(0), deep.Faded(0.75f), deep)),
         ];
     }
 
@@ -55,23 +55,19 @@ static class Illustrations
     {
         var haze = mood with { Fog = Color.Lerp(mood.Sky, mood.Fog, 0.5f) };
 
-        // The fewer the levels, the more room their buttons leave for a view.
-        var view = GameConstants.levelsPerChapter[index] switch
-        {
-            <= 4 => new Causeway(new(-250, 740), 48, haze.Distant(0.2f)).Pier().Arch(Right, 2).Pier().Bexil()
-                .Arch(Right, 2).Pier().Arch(Left, 1).Pier().Arch(Right, 2).Pier().Arch(Right, 2).Pier()
-                .Arch(Right, 2).Pier().Arch(Right, 3).Tower(2.6f, Right),
-            <= 6 => new Causeway(new(-40, 860), 42, haze.Distant(0.25f)).Pier().Arch(Right, 3).Pier().Arch(Right, 3)
-                .Pier().Bexil().Arch(Right, 3).Pier().Arch(Right, 3).Tower(2.6f, Right),
-            _ => new Causeway(new(462, 610), 40, haze.Distant(0.55f)).Tower(1),
-        };
+        // Four rows of buttons leave room only for the tower.
+        var view = GameConstants.levelsPerChapter[index] > 6
+            ? new Causeway(new(462, 610), 40, haze.Distant(0.55f)).Tower(1)
+            : new Causeway(new(-40, 830), 42, haze.Distant(0.2f)).Pier().Arch(Right, 3).Pier().Arch(Right, 3).Pier()
+                .Bexil().Arch(Right, 3).Pier().Arch(Right, 3).Tower(2.6f, Right);
         return new(Page,
         [
             Sky(Color.Lerp(mood.Sky, Inks.Night, 0.55f), mood.Sky, haze.Fog),
             .. Stars(Page with { Y = 1100 }, -Page.Y / 2, 80, seed: 8),
             .. Towers(haze.Distant(0.8f), 24, new(-470, -330), new(480, -120)),
-            .. Towers(haze.Distant(0.55f), 40, new(-455, 400)),
+            .. Towers(haze.Distant(0.55f), 40, [new(-455, 400)]),
             .. view.Shapes,
+            Fill(Box(Page), Downward(690, 775, mood.Sky.Faded(0), mood.Sky)),
         ]);
     }
 
@@ -107,7 +103,7 @@ static class Illustrations
         feet.SelectMany(foot => new Causeway(foot, unit, mood).Tower(1).Shapes);
 
     static IEnumerable<PictureShape> Rings(Vector2 center, params float[] radii) => radii.Select(radius =>
-        Line(Circle(radius, center), 2) with { Wash = Downward(center.Y - radius, center.Y + 120, White(0.5f), White(0)) });
+        Line(Circle(radius, center), 2) with { Wash = Downward(center.Y - radius, center.Y, White(0.5f), White(0)) });
 
     /// <summary>Scattered over a band that hangs from a height, and fainter towards its foot.</summary>
     static IEnumerable<PictureShape> Stars(Vector2 band, float top, int count, int seed)

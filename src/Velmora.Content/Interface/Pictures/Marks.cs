@@ -62,11 +62,14 @@ static class Marks
     /// <summary>A button's outline, with pointed ends.</summary>
     public static Picture Plaque(Vector2 size, Color fill)
     {
-        var (x, y) = (size.X / 2, size.Y / 2);
-        string Outline(float inset) => Polygon(
-            new(-x + 1.3f * inset, 0), new(-x + 0.8f * y + inset / 2, -y + inset), new(x - 0.8f * y - inset / 2, -y + inset),
-            new(x - 1.3f * inset, 0), new(x - 0.8f * y - inset / 2, y - inset), new(-x + 0.8f * y + inset / 2, y - inset));
         return new(size, Fill(Outline(2), fill), Line(Outline(2), 3), Line(Outline(12), 1.5f, White(0.5f)));
+
+        string Outline(float inset)
+        {
+            var (tip, y) = (size.X / 2 - 1.3f * inset, size.Y / 2 - inset);
+            var x = tip - 0.8f * y;
+            return Polygon(new(-tip, 0), new(-x, -y), new(x, -y), new(tip, 0), new(x, y), new(-x, y));
+        }
     }
 
     static string Streak(float angle)

@@ -16,11 +16,15 @@ static class Svg
             Radial = true,
         });
 
-    public static Wash Downward(float top, float bottom, params Color[] colors) => new(new(0, top), new(0, bottom), colors);
+    public static Wash Downward(float top, float bottom, params Color[] colors) =>
+        new(new(0, top), new(0, bottom), colors);
+
     public static Color Faded(this Color color, float share) => color with { A = color.A * share };
     public static Color White(float alpha) => Color.White.Faded(alpha);
 
-    public static Vector2 Polar(float radius, float angle) => radius * new Vector2(Angles.Sin(angle), -Angles.Cos(angle));
+    public static Vector2 Polar(float radius, float angle) =>
+        new(radius * Angles.Sin(angle), -radius * Angles.Cos(angle));
+
     public static string Through(params IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(At));
     public static string Polygon(params IEnumerable<Vector2> points) => Through(points) + "Z";
     public static string Ray(float from, float to, float angle) => Through(Polar(from, angle), Polar(to, angle));

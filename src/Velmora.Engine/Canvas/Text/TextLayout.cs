@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Rich text, with &lt;br&gt; and &lt;i&gt;, broken into lines that fit a width.</summary>
+/// <summary>Rich text, with &lt;br&gt; and &lt;i&gt;, broken into centred lines that fit a width.</summary>
 public sealed class TextLayout
 {
     readonly List<Letter> letters = [];
@@ -17,6 +17,7 @@ public sealed class TextLayout
     public string Text { get; }
     public TextStyle Style { get; }
     public float Width { get; }
+    public float Widest { get; private set; }
     public int LineCount { get; private set; }
     public float Height => LineCount * Style.Size * Style.LineSpacing;
     public IReadOnlyList<Letter> Letters => letters;
@@ -74,7 +75,8 @@ public sealed class TextLayout
 
     void Place(List<Letter> line)
     {
-        var x = (Width - line.Sum(letter => letter.Advance + Gap) + Gap) * Style.Alignment;
+        var length = line.Sum(letter => letter.Advance + Gap) - Gap;
+        var x = (Width - length) / 2;
         var baseline = Height + Style.Size * (Style.LineSpacing + Typeface.CapHeight) / 2;
         foreach (var letter in line)
         {
@@ -83,6 +85,7 @@ public sealed class TextLayout
         }
 
         LineCount++;
+        Widest = MathF.Max(Widest, length);
     }
 
     public readonly record struct Letter(char Character, bool Italic, float Advance)

@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>The widths of the typeface's letters, so that text is laid out the same with and without a window.</summary>
+/// <summary>The letters' widths, so that text is laid out the same with and without a window.</summary>
 public static class Typeface
 {
     /// <summary>The height of a capital, as a share of the font size.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velmora.Game;
 
-/// <summary>The addresses that a publisher may give in the data folder's settings.json. All are empty by default.</summary>
+/// <summary>The addresses that the data folder's settings.json may give. All are empty by default.</summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
@@ -27,7 +27,7 @@ public sealed record GameSettings
             if (folder.Read(FileName) is not { } bytes) return new();
 
             // Some editors begin a file with a byte order mark, which the parser refuses.
-            var json = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+            var json = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
             return JsonSerializer.Deserialize<GameSettings>(json, Format) ?? new();
         }
         catch (JsonException error)

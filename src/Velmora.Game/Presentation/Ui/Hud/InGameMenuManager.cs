@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The interface of a level: its buttons, its messages and the title card that ends the first chapter.</summary>
+/// <summary>The interface of a level: its buttons, its messages and the first chapter's title card.</summary>
 public sealed class InGameMenuManager : GameComponent
 {
     static readonly string[] SafeContainers = ["InGameButtons", "RatingContainer", "UpperRightContainer"];
@@ -85,7 +85,7 @@ public sealed class InGameMenuManager : GameComponent
     protected override void OnFrame()
     {
         showDisplayMessageTimer -= FrameTime;
-        if (showDisplayMessageTimer <= 0 && !box.Owner.ActiveSelf) DisplayInGameMessage(delayShowMessage, null, default);
+        if (showDisplayMessageTimer <= 0 && !box.Owner.ActiveSelf) box.Show(delayShowMessage, null, default);
     }
 
     IEnumerable<Wait> SetUpWhenSettled()

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A thin bar from the message to whoever speaks it. It stays as it was when the speaker is destroyed.</summary>
+/// <summary>A thin bar from the message to whoever speaks it. It stays put once the speaker is destroyed.</summary>
 public sealed class TalkLine : Component
 {
     const float Thickness = 2.5f;

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A chapter's card: in its colours with its emblem and name when open, grey and padlocked until then.</summary>
+/// <summary>A chapter's card: grey and padlocked, until it opens with its colours, emblem and name.</summary>
 [Stored]
 public sealed class ChapterSelectButton : Component
 {

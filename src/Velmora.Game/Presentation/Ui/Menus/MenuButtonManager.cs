@@ -58,12 +58,14 @@ public sealed class MenuButtonManager : GameComponent
         {
             var last = GameConstants.levelsPerChapter[chapter - 1];
             if (!values.chaptersUnlocked.Contains(chapter)) values.chaptersUnlocked.Add(chapter);
-            if (!values.levelsBeaten.Any(pair => pair[0] == chapter && pair[1] == last)) values.levelsBeaten.Add([chapter, last]);
+            if (!values.levelsBeaten.Any(pair => pair[0] == chapter && pair[1] == last))
+                values.levelsBeaten.Add([chapter, last]);
         }
 
         LoadSaveGame.SaveGameData();
         MarkDone("UnlockAllBtn");
     }
 
-    void MarkDone(string button) => Owner.Child("MainMenu/StartMenu/Logo/" + button).Get<UiImage>().Color = new(1, 0, 0);
+    void MarkDone(string button) =>
+        Owner.Child("MainMenu/StartMenu/Logo/" + button).Get<UiImage>().Color = new(1, 0, 0);
 }

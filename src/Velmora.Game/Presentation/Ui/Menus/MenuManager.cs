@@ -24,11 +24,15 @@ public sealed class MenuManager : GameComponent
     static int ChapterCount => GameConstants.levelsPerChapter.Length;
 
     public void TransitionImageBlend(Color32 newColor) => ExternalTransition(newColor, CoverSeconds, false, 0);
-    public void TransitionFromLevelToMenu(Color32 currentColor) => ExternalTransition(currentColor, CoverSeconds, true, 0);
 
-    public void TransitionToLoadingScreen(bool fadeOutOnly, float loadingAnimationTime, bool showSavingMessage) =>
-        Run(overlay.Blend(
-            fadeOutOnly ? Color32.White : textColor, CoverSeconds, fadeOutOnly, loadingAnimationTime, showSavingMessage));
+    public void TransitionFromLevelToMenu(Color32 currentColor) =>
+        ExternalTransition(currentColor, CoverSeconds, fadeOutOnly: true, 0);
+
+    public void TransitionToLoadingScreen(bool fadeOutOnly, float loadingAnimationTime, bool showSavingMessage)
+    {
+        var color = fadeOutOnly ? Color32.White : textColor;
+        Run(overlay.Blend(color, CoverSeconds, fadeOutOnly, loadingAnimationTime, showSavingMessage));
+    }
 
     public void ExternalTransition(
         Color32 transitionColor, float transitionTime, bool fadeOutOnly, float loadingAnimationTime) =>
@@ -82,7 +86,8 @@ public sealed class MenuManager : GameComponent
         });
     }
 
-    protected override void OnCreate() => (overlay, pages) = (Scene.Single<TransitionOverlay>(), Scene.Single<MenuPages>());
+    protected override void OnCreate() =>
+        (overlay, pages) = (Scene.Single<TransitionOverlay>(), Scene.Single<MenuPages>());
 
     protected override void OnStart()
     {

@@ -49,7 +49,8 @@ public sealed class MenuPages : Component
         for (var level = 1; level <= GameConstants.levelsPerChapter[chapter - 1]; level++)
         {
             var status = level <= best ? LevelStatus.Passed : level == best + 1 ? LevelStatus.Next : LevelStatus.Locked;
-            container.AddChild(levelSelectButton.Copy()).Get<LevelSelectButton>().UpdateButtonUI(chapter, level, status);
+            var button = container.AddChild(levelSelectButton.Copy());
+            button.Get<LevelSelectButton>().UpdateButtonUI(chapter, level, status);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The message panel, which drops to the middle of the screen with a short text and a group of buttons.</summary>
+/// <summary>The message panel, which drops to the middle of the screen with a text and its buttons.</summary>
 public sealed class MessageMenuManager() : ModalPanel(overshootY: -150, restY: 0)
 {
     const string RatingRequest =

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A panel that drops in over a dimmed screen, overshoots and settles. Nothing can be pressed while it moves.</summary>
+/// <summary>A panel that drops in over a dimmed screen and settles. Nothing can be pressed while it moves.</summary>
 public abstract class ModalPanel(float overshootY, float restY) : GameComponent
 {
     protected const float NarrowestAspect = 9f / 16;
