@@ -76,43 +76,6 @@ public sealed class RatingButton : GameComponent
     public void EnableReviewButtonRequest() { }
 }
 
-// ---- interface
-
-public sealed class MenuManager : GameComponent
-{
-    public Color32 displayColor;
-    public void TransitionImageBlend(Color32 newColor) => After(1, () => Game.waitingForCoroutine = false);
-    public void TransitionToLoadingScreen(bool fadeOutOnly, float loadingAnimationTime, bool showSavingMessage) => TransitionImageBlend(default);
-    public void ExternalTransition(Color32 transitionColor, float transitionTime, bool fadeOutOnly, float loadingAnimationTime) => TransitionImageBlend(default);
-    public void TransitionFromLevelToMenu(Color32 currentColor) { }
-    public void OpenWorldMenu(bool fromLevel) { }
-    public void OpenMainMenu(bool open) { }
-}
-
-public sealed class MenuButtonManager : GameComponent
-{
-    public void LevelButtonPress(int chapterNum, int levelNumber)
-    {
-        Menus.TransitionImageBlend(default);
-        Levels.LoadLevel(chapterNum, levelNumber, fromPrevLevel: false);
-    }
-}
-
-public sealed class InGameMenuManager : GameComponent
-{
-    public void SetupGameMenu() { }
-    public void ResetInGameUI(float messageDelay, string? message) { }
-    public void DisplayInGameMessage(string message, SceneObject? speakerXform, Vector2 talkLineOffset) { }
-    public void FadeOutMessage(bool replacingExistingMessage) { }
-    public void HideInGameMessageNow() { }
-    public void ShowLogo(SceneObject logoText) => Game.ChapterEnd(2);
-}
-
-public sealed class TouchUI : GameComponent
-{
-    public void PutJoystickHome() { }
-}
-
 // ---- hints
 
 public sealed class HintMoveManager : GameComponent

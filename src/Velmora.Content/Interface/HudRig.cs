@@ -28,7 +28,7 @@ static class HudRig
         var rating = SafeContainer(hud, "RatingContainer")
             .Rect("RatingButton", ButtonSize, new(-Margin, Margin), Anchors.BottomRight)
             .With(new UiImage { Picture = Icons.Disc, BlocksTouches = true, Enabled = false })
-            .With(new UiButton { Interactable = false });
+            .With(new UiButton { Interactable = false }, new RatingButton());
         rating.Sheet("Icon").Showing(Icons.Star, Svg.White(0)).SetActive(false);
 
         var record = canvas.Sheet("DevMenu").Rect("RecordButton", ButtonSize, new(Margin), Anchors.BottomLeft)
@@ -73,9 +73,10 @@ static class HudRig
     static void AddMessageBox(SceneObject hud)
     {
         var box = hud.Sheet("InGameMessage").With(new UiGroup { Alpha = 0 }, new MessageBox()).SetActive(false);
+        box.Rect("Shade", new(4 * Canvas.ReferenceSize.X, Marks.Dusk.Size.Y), anchor: Anchors.Top).Showing(Marks.Dusk);
         box.Rect("Line", default).Showing(null).With(new TalkLine());
 
         // Narrow enough to clear the fold-out buttons.
-        box.Rect("Message", new(770, 0)).With(new UiLabel { Style = new(41, 0.11f) { Bold = true }, Shade = 0.3f });
+        box.Rect("Message", new(770, 0)).Saying("", new(41, 0.11f) { Bold = true });
     }
 }

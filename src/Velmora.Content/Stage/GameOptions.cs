@@ -8,4 +8,6 @@ public sealed record GameOptions
 
     /// <summary>Levels that take the place of the shipped ones with the same numbers.</summary>
     public IReadOnlyList<Level> StandIns { get; init; } = [];
+
+    public GameSettings Settings { get; init; } = new();
 }

@@ -15,8 +15,7 @@ public static class GameScene
             LevelRoot(palette),
             PostProcessing(),
 
-            new SceneObject("Canvas").With(
-                new Canvas(), new MenuManager(), new MenuButtonManager(), new InGameMenuManager(), new TouchUI(), new RatingButton()),
+            CanvasRig.Build(options.Settings),
 
             new SceneObject("AudioManager").With(new AudioManager()),
 

@@ -6,11 +6,6 @@ namespace Velmora.Desktop;
 /// <summary>Paints labels in the embedded typeface, each letter where the engine's layout put it.</summary>
 sealed class TextPainter : IDisposable
 {
-    /// <summary>In canvas units; so wide that the shade has no visible edge.</summary>
-    const float ShadeBlur = 60;
-
-    static readonly Color DarkShade = new Color32(10, 22, 40);
-
     readonly Brush brush = new();
     readonly SKTypeface regular = Load("Regular");
     readonly SKTypeface bold = Load("SemiBold");
@@ -24,13 +19,6 @@ sealed class TextPainter : IDisposable
         if (layout.Letters.Count == 0) return;
         if (!blobs.TryGetValue(layout, out var blob)) blobs.Add(layout, blob = Set(layout));
         target.Translate(-layout.Width / 2, -layout.Height / 2);
-        if (label.Shade > 0)
-        {
-            var shade = (color.G > 0.5f ? DarkShade : Color.White) with { A = label.Shade * color.A };
-            var bounds = SKRect.Create((layout.Width - layout.Widest) / 2, 0, layout.Widest, layout.Height);
-            target.DrawRect(SKRect.Inflate(bounds, ShadeBlur, ShadeBlur / 2), brush.Dip(shade, blur: ShadeBlur));
-        }
-
         var softness = label.OutlineSoftness;
         if (softness > 0) target.DrawText(blob, 0, 0, brush.Dip(color, blur: softness * Brush.SoftOutline));
         target.DrawText(blob, 0, 0, brush.Dip(color with { A = color.A * (1 - softness) }));

@@ -7,9 +7,6 @@ public sealed class UiLabel : UiGraphic
     public string Text = "";
     public TextStyle Style;
 
-    /// <summary>The opacity of a soft shade behind the letters: dark behind light text, light behind dark.</summary>
-    public float Shade;
-
     TextLayout? layout;
 
     /// <summary>The same object for as long as text, style and width stay.</summary>

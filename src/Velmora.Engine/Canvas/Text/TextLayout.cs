@@ -17,7 +17,6 @@ public sealed class TextLayout
     public string Text { get; }
     public TextStyle Style { get; }
     public float Width { get; }
-    public float Widest { get; private set; }
     public int LineCount { get; private set; }
     public float Height => LineCount * Style.Size * Style.LineSpacing;
     public IReadOnlyList<Letter> Letters => letters;
@@ -85,7 +84,6 @@ public sealed class TextLayout
         }
 
         LineCount++;
-        Widest = MathF.Max(Widest, length);
     }
 
     public readonly record struct Letter(char Character, bool Italic, float Advance)

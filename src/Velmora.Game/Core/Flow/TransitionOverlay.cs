@@ -59,12 +59,11 @@ public sealed class TransitionOverlay : GameComponent
     {
         var indicator = Owner.Child("LoadingContainer");
         var (group, spinner) = (indicator.Get<UiGroup>(), indicator.GetBelow<LoadingAnimation>()!);
-        var levels = Scene.Single<LevelManager>();
         indicator.Child("SavingText").SetActive(saving);
         spinner.Enabled = true;
         Run(group.Fade(0, 1, IndicatorFadeSeconds));
         yield return Wait.Seconds(leastSeconds);
-        while (levels.levelLoading) yield return Wait.Frame;
+        while (Levels.levelLoading) yield return Wait.Frame;
         Run(group.Fade(1, 0, IndicatorFadeSeconds));
         yield return Wait.Seconds(IndicatorFadeSeconds);
         spinner.Enabled = false;

@@ -41,10 +41,10 @@ public sealed class InGameMenuManager : GameComponent
                 Audio.PlayMenuMusic(true);
                 break;
             case "Restart":
-                Game.RestartFromCheckpoint(false, false);
+                Game.RestartFromCheckpoint(fromBexilDeath: false);
                 break;
             case "Hint":
-                Scene.Single<HintMoveManager>().GoToHintMode();
+                Hints.GoToHintMode();
                 break;
         }
     }

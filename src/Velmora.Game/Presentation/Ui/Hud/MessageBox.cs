@@ -58,6 +58,7 @@ public sealed class MessageBox : GameComponent
         StopMoving();
         (Group.Alpha, leaving) = (0, false);
         (Label.Text, Label.Color) = (text, Menus.displayColor);
+        Owner.Child("Shade").SetActive(Label.Color.G > 0.5f);
         Message.Size = Message.Size with { Y = Label.Layout.Height };
         Owner.Child("Line").Get<TalkLine>().PointAt(speaker, lineOffset, Label.Color);
         fade = Run(Appear());

@@ -16,7 +16,7 @@ public sealed class MenuButtonManager : GameComponent
             case "Start" or "WorldMenu":
                 Audio.PlayButtonClick();
                 Menus.OpenWorldMenu(fromLevel: false);
-                if (buttonType == "Start") AnalyticsManager.instance.GameStarted();
+                if (buttonType == "Start") Analytics.GameStarted();
                 break;
             case "Settings":
                 Audio.PlayButtonClick();
@@ -42,27 +42,25 @@ public sealed class MenuButtonManager : GameComponent
     {
         Haptics.ButtonPressVibrate();
         Menus.TransitionToLoadingScreen(fadeOutOnly: false, LeastLoadingSeconds, showSavingMessage: false);
-        Scene.Single<LevelManager>().LoadLevel(chapterNum, levelNumber, false);
+        Levels.LoadLevel(chapterNum, levelNumber, fromPrevLevel: false);
     }
 
     void ResetGame()
     {
-        LoadSaveGame.DeleteSaveGame();
+        LoadSaveGame.DeleteSaveGame(Values);
         MarkDone("ResetButton");
     }
 
     void UnlockAll()
     {
-        var values = GameValues.instance;
-        for (var chapter = 1; chapter <= GameConstants.levelsPerChapter.Length; chapter++)
+        for (var chapter = 1; chapter <= GameConstants.levelsPerChapter.Count; chapter++)
         {
             var last = GameConstants.levelsPerChapter[chapter - 1];
-            if (!values.chaptersUnlocked.Contains(chapter)) values.chaptersUnlocked.Add(chapter);
-            if (!values.levelsBeaten.Any(pair => pair[0] == chapter && pair[1] == last))
-                values.levelsBeaten.Add([chapter, last]);
+            if (!Values.chaptersUnlocked.Contains(chapter)) Values.chaptersUnlocked.Add(chapter);
+            if (!Values.levelsBeaten.Contains((chapter, last))) Values.levelsBeaten.Add((chapter, last));
         }
 
-        LoadSaveGame.SaveGameData();
+        Save();
         MarkDone("UnlockAllBtn");
     }
 

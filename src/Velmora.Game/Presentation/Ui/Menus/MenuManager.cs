@@ -21,7 +21,7 @@ public sealed class MenuManager : GameComponent
     MenuPages pages = null!;
     bool levelsBeingDestroyed;
 
-    static int ChapterCount => GameConstants.levelsPerChapter.Length;
+    static int ChapterCount => GameConstants.levelsPerChapter.Count;
 
     public void TransitionImageBlend(Color32 newColor) => ExternalTransition(newColor, CoverSeconds, false, 0);
 
@@ -56,8 +56,7 @@ public sealed class MenuManager : GameComponent
         Display.EnablePostProcessing(false);
         if (fromLevel) pages.ShowWorldMenu();
         else ChangePage(pages.ShowWorldMenu, CoverSeconds);
-        if (GameValues.instance.chaptersUnlocked.Contains(ChapterCount + 1))
-            Scene.Single<GameReviewManager>().LoadReviewWindow();
+        if (Values.chaptersUnlocked.Contains(ChapterCount + 1)) Reviews.LoadReviewWindow();
     }
 
     public void OpenLevelSelection(int chapterNum)
@@ -65,7 +64,7 @@ public sealed class MenuManager : GameComponent
         TransitionFromLevelToMenu();
         if (chapterNum > ChapterCount)
         {
-            Helper.GetMessageMenuManager().ShowMessage("ComingSoon");
+            Scene.Single<MessageMenuManager>().ShowMessage("ComingSoon");
             return;
         }
 

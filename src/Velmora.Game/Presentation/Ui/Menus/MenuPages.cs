@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Shows one page of the main menu at a time, fitted to the safe area between its banners.</summary>
 [Stored]
-public sealed class MenuPages : Component
+public sealed class MenuPages : GameComponent
 {
     public static readonly IReadOnlyList<string> ChapterNames = ["AWAKENING", "LIGHT", "AIR", "FIRE", "ICE"];
 
@@ -20,7 +20,7 @@ public sealed class MenuPages : Component
     {
         var page = ShowPage("WorldMenu", worldBackdrop, below: 0, above: BannerHeight);
         PlaceTopBanner("CHAPTERS");
-        var (cards, unlocked) = (page.GetAllBelow<ChapterSelectButton>(), GameValues.instance.chaptersUnlocked);
+        var (cards, unlocked) = (page.GetAllBelow<ChapterSelectButton>(), Values.chaptersUnlocked);
         var newest = 1;
         while (newest < cards.Count && unlocked.Contains(newest + 1)) newest++;
         for (var chapter = 1; chapter <= cards.Count; chapter++)
@@ -44,8 +44,8 @@ public sealed class MenuPages : Component
     void InstantiateLevelSelectButtons(SceneObject container, int chapter)
     {
         foreach (var old in container.Children) old.SetActive(false).Destroy();
-        var best = GameValues.instance.levelsBeaten
-            .Where(beaten => beaten[0] == chapter).Select(beaten => beaten[1]).DefaultIfEmpty().Max();
+        var best = Values.levelsBeaten
+            .Where(beaten => beaten.Chapter == chapter).Select(beaten => beaten.Level).DefaultIfEmpty().Max();
         for (var level = 1; level <= GameConstants.levelsPerChapter[chapter - 1]; level++)
         {
             var status = level <= best ? LevelStatus.Passed : level == best + 1 ? LevelStatus.Next : LevelStatus.Locked;

@@ -8,6 +8,6 @@ public sealed class MessageButton : GameComponent
         if (buttonType != "Close") return;
         Haptics.ButtonPressVibrate();
         Audio.PlayButtonClick();
-        Helper.GetMessageMenuManager().CloseMenu(closeWithScrollUp: true);
+        Scene.Single<MessageMenuManager>().CloseMenu(closeWithScrollUp: true);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SettingsButton : GameComponent
         {
             case "Sound":
                 Haptics.ButtonPressVibrate();
-                if (GameValues.instance.soundDisabled) Audio.PlayButtonClick();
+                if (Values.soundDisabled) Audio.PlayButtonClick();
                 Panel.SoundSettingsPress();
                 break;
             case "Vibration":
@@ -52,10 +52,10 @@ public sealed class SettingsButton : GameComponent
 
     void Rate()
     {
-        GameValues.instance.ratingGiven = true;
-        LoadSaveGame.SaveGameData();
-        AnalyticsManager.instance.ReviewEvent();
-        Scene.Single<GameReviewManager>().ShowInAppReviewWindow(0);
-        Helper.GetMessageMenuManager().CloseMenu(closeWithScrollUp: false);
+        Values.ratingGiven = true;
+        Save();
+        Analytics.ReviewEvent();
+        Reviews.ShowInAppReviewWindow(0);
+        Scene.Single<MessageMenuManager>().CloseMenu(closeWithScrollUp: false);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: Sc
         UpdateSwitches();
         if (open)
         {
-            Scene.Single<GameReviewManager>().LoadReviewWindow();
+            Reviews.LoadReviewWindow();
             Open();
         }
         else
@@ -22,18 +22,17 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: Sc
 
     public void SoundSettingsPress()
     {
-        var values = GameValues.instance;
-        values.soundDisabled = !values.soundDisabled;
-        Audio.EnableAudio(!values.soundDisabled);
+        Values.soundDisabled = !Values.soundDisabled;
+        Audio.EnableAudio(!Values.soundDisabled);
         UpdateSwitches();
-        LoadSaveGame.SaveGameData();
+        Save();
     }
 
     public void VibrationSettingsPress()
     {
-        GameValues.instance.vibrationDisabled = !GameValues.instance.vibrationDisabled;
+        Values.vibrationDisabled = !Values.vibrationDisabled;
         UpdateSwitches();
-        LoadSaveGame.SaveGameData();
+        Save();
     }
 
     protected override float LayOut(Canvas canvas)
@@ -55,8 +54,8 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: Sc
 
     void UpdateSwitches()
     {
-        Switch("SoundSettingsToggleButton").UpdateToggleButton(!GameValues.instance.soundDisabled);
-        Switch("VibrateSettingsToggleButton").UpdateToggleButton(!GameValues.instance.vibrationDisabled);
+        Switch("SoundSettingsToggleButton").UpdateToggleButton(!Values.soundDisabled);
+        Switch("VibrateSettingsToggleButton").UpdateToggleButton(!Values.vibrationDisabled);
     }
 
     SettingsButton Switch(string name) =>
