@@ -41,7 +41,7 @@ public sealed class InGameMenuManager : GameComponent
                 Audio.PlayMenuMusic(true);
                 break;
             case "Restart":
-                Game.RestartFromCheckpoint(fromBexilDeath: false);
+                Game.RestartFromCheckpoint(bexilDeath: false);
                 break;
             case "Hint":
                 Hints.GoToHintMode();

@@ -75,6 +75,7 @@ public sealed class MenuManager : GameComponent
     /// <summary>Destroys the live level a moment from now, when a menu hides it.</summary>
     public void TransitionFromLevelToMenu()
     {
+        Game.LeaveLevel();
         if (levelsBeingDestroyed) return;
         levelsBeingDestroyed = true;
         After(TeardownDelay, () =>
