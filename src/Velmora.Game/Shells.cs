@@ -91,29 +91,6 @@ public sealed class HintMoveManager : GameComponent
     public void StopRecording() { }
 }
 
-// ---- powers
-
-public sealed class BexilAirController : GameComponent
-{
-    public bool airPowerActive;
-    public void EnableBexilAirPower(bool enable, bool enableMultiplyParticles) => airPowerActive = enable;
-    public void AirPowerUsed() => airPowerActive = false;
-}
-
-public sealed class BexilFireController : GameComponent
-{
-    public bool firePowerActive;
-    public void EnableBexilFirePower(bool enable, bool enableMultiplyParticles) => firePowerActive = enable;
-    public void Fireball(string kind, SceneObject target, float yOffset) { }
-}
-
-public sealed class BexilIceController : GameComponent
-{
-    public bool icePowerActive;
-    public void EnableBexilIcePower(bool enable, bool enableMultiplyParticles) => icePowerActive = enable;
-    public void EnableIceShotParticles(bool enable) { }
-}
-
 // ---- creatures
 
 public sealed class SkeletonController : GameComponent

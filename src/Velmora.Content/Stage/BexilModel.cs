@@ -23,7 +23,7 @@ static class BexilModel
             new BexilController { maxMoveSpeed = 3.6f, accelTime = 0.5f, minMoveSpeed = 0.5f, decelTime = 0.2f },
             new RollingLook());
 
-        bexil.With(new BexilAirController(), new BexilFireController(), new BexilIceController());
+        PowerRig.Equip(bexil);
 
         bexil.AddModel("Mark", Mark, Paint.Plain).Layer = Layer.Player;
         bexil.AddDecal("Shadow", Paint.Shadow, 1).Layer = Layer.Player;

@@ -69,7 +69,8 @@ public sealed class PhysicsWorld
     }
 
     static bool Touch(Collider a, Collider b) =>
-        a.Volume.Overlaps(b.Volume) && (a.Owner.Layer | b.Owner.Layer) != (Layer.Player | Layer.PhysicsIgnoreBexil);
+        a.Volume.Overlaps(b.Volume) && (a.Owner.Layer | b.Owner.Layer) is var layers
+        && layers != (Layer.Player | Layer.PhysicsIgnoreBexil) && (layers & Layer.ObjectTouch) == 0;
 
     void Sweep()
     {

@@ -14,5 +14,7 @@ public enum Layer
     UI = 1 << 5,
     Player = 1 << 6,
     Illusion = 1 << 7,
+
+    /// <summary>Volumes for taps. They touch nothing.</summary>
     ObjectTouch = 1 << 8,
 }

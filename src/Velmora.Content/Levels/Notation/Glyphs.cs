@@ -13,6 +13,9 @@ static class Glyphs
         [Exit] = cell => cell.Floor(),
         ['%'] = cell => cell.Floor().Place(Walls.Block(cell.Stretch.Palette)),
         ['^'] = cell => cell.Pedestal().Place(Ornaments.Build(cell)),
+        ['*'] = IceWords.LayCrack,
+        ['~'] = cell => IceWords.LayWater(cell),
+        ['='] = cell => IceWords.LayGlaze(cell),
         [Cell.Smudge] = cell => throw cell.Mistake("needs a space between its characters"),
     };
 

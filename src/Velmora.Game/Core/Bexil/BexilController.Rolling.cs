@@ -21,10 +21,11 @@ public sealed partial class BexilController
     /// <summary>The last direction that the bexil took under its own control.</summary>
     public Vector3 previousTravelDirection;
 
+    public Vector3 requestedPlayerDirection;
+
     /// <summary>Zero while the bexil rolls into its target to stop there.</summary>
     Vector3 currentTravelDirection;
 
-    Vector3 requestedPlayerDirection;
     Vector3 moveDir;
     Vector3 prevPos;
     bool decelerating;
@@ -35,6 +36,8 @@ public sealed partial class BexilController
     float Remaining => (targetFloorTile - Owner.Position).Flat().Length() is > 1e-5f and var length ? length : 0;
 
     public void ResetPrevTravelDir() => previousTravelDirection = Vector3.Zero;
+
+    public void StopAtTarget() => currentTravelDirection = Vector3.Zero;
 
     void MoveBexil()
     {

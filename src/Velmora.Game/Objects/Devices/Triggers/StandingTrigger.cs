@@ -23,9 +23,7 @@ public sealed class StandingTrigger : GameComponent
 
     void Weigh(SceneObject other, int change)
     {
-        // A flashing cube's tap volume is no weight.
-        var isCube = other.Name.Contains("IceCube", StringComparison.Ordinal) && other.Layer != Layer.ObjectTouch;
-        if (IsBexil(other) || isCube) weights += change;
+        if (IsBexil(other) || other.Name.Contains("IceCube", StringComparison.Ordinal)) weights += change;
         Activate();
     }
 }

@@ -1,0 +1,85 @@
+namespace Velmora.Game;
+
+// The grid decides whether a cube moves: only a bexil that is rolling into its cell pushes it, and a cube that has set
+// off always finishes its cell. How far the two overlap only sets the pace.
+public sealed partial class IceCubeController
+{
+    const float Slack = 0.02f;
+    const float CoastSeconds = 0.5f;
+    const float CoastReach = 0.5f;
+    const float ArrivalDistance = 0.01f;
+
+    Vector3 moveSpeed;
+    float contactDistance;
+
+    /// <summary>The bexil came in with the ice power; it may leave again even if it spends the power inside.</summary>
+    bool passingThrough;
+
+    public bool cubeMoving { get; private set; }
+
+    /// <summary>The centre of the cell that the cube stands in or is sliding to.</summary>
+    Vector3 Cell => homeTile is null || cubeMoveOverride ? Owner.Position : Grid.RestingPoint(homeTile);
+
+    float Overlap => passingThrough ? 0 : contactDistance - Slack - Vector3.Distance(Owner.Position, Bexil.Owner.Position);
+
+    protected override void OnContactEnter(SceneObject other) => OnContactStay(other);
+
+    protected override void OnContactStay(SceneObject other)
+    {
+        if (!IsBexil(other)) return;
+        if (Bexil.Ice.icePowerActive)
+        {
+            passingThrough = true;
+            Audio.PlayWallPass();
+        }
+        else if (!cubeMoving && !cubeMoveOverride && YieldToBexil())
+        {
+            Audio.PlayIceSlide();
+        }
+    }
+
+    protected override void OnContactExit(SceneObject other)
+    {
+        if (IsBexil(other)) passingThrough = false;
+    }
+
+    /// <summary>Sets off if the bexil is rolling into this cell, or bounces it if the way is barred.</summary>
+    bool YieldToBexil()
+    {
+        if (passingThrough || !Grid.Same(Bexil.targetFloorTile, Cell)) return false;
+        cubeMoving = UpdateMoveTarget();
+        if (!cubeMoving) Bexil.WallGoBack();
+        return cubeMoving;
+    }
+
+    bool UpdateMoveTarget()
+    {
+        var away = Owner.Position - Bexil.Owner.Position;
+        var next = Cell + (MathF.Abs(away.X) >= MathF.Abs(away.Z)
+            ? Vector3.UnitX * MathF.CopySign(1, away.X)
+            : Vector3.UnitZ * MathF.CopySign(1, away.Z));
+        var tile = Grid.TileAt(Game.activePushIceTiles, next - Grid.Up);
+        if (tile is null || Links.Any(other => Grid.Same(other.Cell, next))) return false;
+        homeTile = tile;
+        return true;
+    }
+
+    void MoveTowardsTarget()
+    {
+        var (from, overlap) = (Owner.Position, Overlap);
+        if (overlap <= 0 || (overlap < Slack && Vector3.Distance(from, Cell) < CoastReach))
+        {
+            Owner.Position = Ease.SmoothDamp(from, Cell, ref moveSpeed, CoastSeconds, FrameTime);
+        }
+        else
+        {
+            Owner.Position = Ease.MoveToward(from, Cell, overlap);
+            moveSpeed = (Owner.Position - from) / FrameTime;
+        }
+
+        if (Vector3.Distance(Owner.Position, Cell) > ArrivalDistance) return;
+        (Owner.Position, cubeMoving) = (Cell, false);
+        if (Overlap > 0 && YieldToBexil()) MoveTowardsTarget();
+        else moveSpeed = Vector3.Zero;
+    }
+}
