@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Runs the game in a window until the window is closed.</summary>
+static class GameHost
+{
+    public static void Run(LaunchOptions options)
+    {
+        using var window = GlWindow.Open(options.Size);
+        using var rumble = new Rumble();
+        var data = new DiskFolder(options.DataFolder);
+        var log = new Log(new LogFile(data, TimeProvider.System, Console.Error).Write);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
+        var platform = new Platform
+        {
+            Screen = new(window.AskedSize.Width, window.AskedSize.Height),
+            Log = log,
+            Seed = Environment.TickCount,
+            Data = data,
+            Vibrate = rumble.Play,
+            OpenPage = page => OpenPage(page, log),
+            Watched = true,
+        };
+        log.Info($"Velmora {platform.Version}");
+
+        var scene = GameScene.Create(platform, new() { StartLevel = options.Level, Settings = GameSettings.Load(data, log) });
+        using var renderer = new Renderer();
+        Loop(window, scene, renderer);
+    }
+
+    static void Loop(GlWindow window, Scene scene, Renderer renderer)
+    {
+        var screen = scene.Platform.Screen;
+        var events = new WindowEvents(window, scene);
+        var pacer = new FramePacer();
+        while (!events.Closed)
+        {
+            var seconds = pacer.Wait(screen.TargetFrameRate);
+            events.Pump();
+            scene.RunFrame(seconds);
+            if (!window.IsMinimized) Show(window, scene, renderer);
+            if (scene.Time.FrameCount == 1) scene.Platform.Log.Info($"First frame after {SecondsSinceLaunch():0.00} s");
+        }
+    }
+
+    static void Show(GlWindow window, Scene scene, Renderer renderer)
+    {
+        var area = Letterbox.Fit(scene.Platform.Screen, window.Pixels);
+
+        // Drawn pixel for pixel, so that it stays sharp in a resized window, unless the resolution cap has struck.
+        var cap = (float)scene.Platform.Screen.Width / window.AskedSize.Width;
+        renderer.Draw(scene, Math.Max(1, (int)(area.Width * cap)), Math.Max(1, (int)(area.Height * cap)));
+        renderer.Show(area);
+        window.Present();
+    }
+
+    static void OpenPage(Uri page, Log log)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri)) log.Info($"Could not open {page}: {SDL_GetError()}");
+    }
+
+    static double SecondsSinceLaunch() =>
+        (TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime).TotalSeconds;
+}

@@ -1,0 +1,74 @@
+using Velmora.Desktop;
+
+namespace Velmora.Tests;
+
+public class BatchesTests
+{
+    static readonly Mesh Cube = Sculptor.Mesh(s => s.Box(1, 1, 1));
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly Scene scene = new(new());
+    readonly SceneObject world = new("World");
+    readonly Camera camera = new() { Size = 15, CullingMask = Layer.Default };
+    readonly Batches batches = new();
+
+    public BatchesTests() => scene.Add(world, new SceneObject("Camera") { LocalEuler = new(35.264f, -45, 0) }.With(camera));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(90, 1)]
+    [InlineData(180, -2)]
+    public void ACubeShowsThreeFacesInTheTonesOfTheWorldsDirections(float yaw, float stretch)
+    {
+        var cube = world.AddModel("Cube", Cube, Paint.Tones(top: Red, front: Green, right: Blue));
+        (cube.Yaw, cube.LocalScale) = (yaw, new(stretch, 1, 1));
+        Gather();
+
+        var faces = batches.Solid.Vertices.ToArray().GroupBy(corner => Vector4.Round(corner.Color * 255) / 255)
+            .ToDictionary(face => face.Key, face => face.Aggregate(Vector4.Zero, (sum, corner) => sum + corner.Place));
+        Assert.Equal(3, faces.Count);
+        Assert.True(faces[Coat.Channels(Red)].Y > 0);
+        Assert.True(faces[Coat.Channels(Green)].X < 0);
+        Assert.True(faces[Coat.Channels(Blue)].X > 0);
+    }
+
+    [Fact]
+    public void WhatIsDrawnLiesWhereTouchesLookForIt()
+    {
+        var point = new Vector3(3, 1, -2);
+        camera.Owner.Position = new(5, 7, -4);
+        var place = Vector4.Transform(point, new Projection(camera, null).For(Paint.Plain));
+        var pixel = (place.AsVector2() + Vector2.One) / 2 * scene.Platform.Screen.Size;
+        Assert.InRange(Vector2.Distance(pixel, camera.WorldToScreen(point)), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, -6.8f, Layer.Default, true)]
+    [InlineData(0, -7.2f, Layer.Default, false)]
+    [InlineData(12.5f, 0, Layer.Default, true)]
+    [InlineData(13.5f, 0, Layer.Default, false)]
+    [InlineData(0, 0, Layer.Illusion, false)]
+    public void OnlyWhatIsOnScreenAboveTheFogsFloorAndInTheMaskIsDrawn(float x, float y, Layer layer, bool drawn)
+    {
+        world.AddModel("Cube", Cube, Paint.Plain, new(x, y, 0)).Layer = layer;
+        Gather();
+        Assert.Equal(drawn, !batches.IsEmpty);
+    }
+
+    [Fact]
+    public void SeeThroughThingsGoFromFarToNearWithLightLastAndWithoutAllocating()
+    {
+        world.AddModel("Light", Cube, Paint.Flat(Blue, Blend.Additive), new(-4, 0, 4));
+        world.AddModel("Near", Cube, Paint.Flat(Green, Blend.Alpha), new(2, 0, -2));
+        world.AddModel("Far", Cube, Paint.Flat(Red, Blend.Alpha), new(-2, 0, 2));
+        Gather();
+        var order = batches.Blended.Vertices.ToArray().Select(corner => Vector4.Round(corner.Color)).Distinct();
+        Assert.Equal(new[] { Red, Green, Blue }.Select(Coat.Channels), order);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        batches.Gather(camera, null);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    void Gather() => batches.Gather(camera, new() { Surface = -0.4f, Floor = -6.5f });
+}
