@@ -6,6 +6,8 @@ static class Program
 
     static readonly Verb[] Verbs =
     [
+        new("shots DIR [CHAPTER[-LEVEL]]", "photograph each stretch; with no chapter, everything else too", Shots.Run),
+        new("gallery DIR [NAME]", "photograph the things whose names begin so, in all six palettes", Gallery.Run),
     ];
 
     static int Main(string[] words)
@@ -23,6 +25,11 @@ static class Program
         catch (UsageException mistake)
         {
             Console.Error.WriteLine($"{mistake.Message}\nusage: {chosen.Usage}");
+            return Misused;
+        }
+        catch (Desktop.StartUpException refusal)
+        {
+            Console.Error.WriteLine($"{refusal.Message} On a server, run this under xvfb-run -a.");
             return Misused;
         }
     }

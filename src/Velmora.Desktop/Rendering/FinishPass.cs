@@ -6,7 +6,7 @@ namespace Velmora.Desktop;
 sealed class FinishPass(GL gl, Drafter drafter)
 {
     /// <summary>The share by which the fog is lighter at the top of the screen, and darker at the bottom.</summary>
-    const float FogSlope = 0.09f;
+    const float FogSlope = 0.07f;
 
     const float HaloGain = 0.9f;
 

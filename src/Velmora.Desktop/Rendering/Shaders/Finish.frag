@@ -16,7 +16,7 @@ out vec4 pixel;
 vec3 vignette()
 {
     vec2 offset = (uv - 0.5) * vignetteIntensity * 3.0;
-    float open = pow(max(1.0 - dot(offset, offset), 1e-4), vignetteSmoothness * 5.0);
+    float open = pow(max(1.0 - dot(offset, offset), 1e-4), vignetteSmoothness * 3.5);
     return sqrt(mix(vignetteColor * vignetteColor, vec3(1.0), open));
 }
 

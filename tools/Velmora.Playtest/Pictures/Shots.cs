@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Velmora.Playtest;
+
+/// <summary>Photographs each stretch as the player first sees it.</summary>
+static class Shots
+{
+    const int SheetColumns = 6;
+    const float ThumbnailScale = 0.6f;
+
+    /// <summary>What else is photographed when no chapter is named.</summary>
+    static readonly Action<Album>[] Extras =
+    [
+        Gallery.AddAll,
+    ];
+
+    public static int Run(Arguments arguments)
+    {
+        var words = arguments.Rest(1, 2);
+        var filter = words.ElementAtOrDefault(1);
+        var rows = LevelTables.Rows.Where(row => filter is null || $"{row.Name}-".StartsWith($"{filter}-"))
+            .Where(row => LevelCatalog.Shipped.Any(level => (level.Chapter, level.Number) == (row.Chapter, row.Level)))
+            .ToList();
+        if (rows is []) throw new UsageException($"there is no level {filter}");
+
+        using var album = new Album(words[0]);
+        foreach (var chapter in rows.GroupBy(row => row.Chapter))
+        {
+            List<SKBitmap> pictures = [];
+            foreach (var row in chapter) album.Attempt(row.Name, () => pictures.Add(Shoot(album, row)));
+            if (pictures.Count > 1) SaveSheet(album, pictures, filter?.Contains('-') is true ? $"level-{filter}" : $"chapter-{chapter.Key}");
+            pictures.ForEach(picture => picture.Dispose());
+        }
+
+        if (filter is null) Array.ForEach(Extras, extra => extra(album));
+        return album.ExitCode;
+    }
+
+    static SKBitmap Shoot(Album album, CheckpointRow row)
+    {
+        var studio = new Studio(new() { StartLevel = (row.Chapter, row.Level) });
+        for (var checkpoint = 0; checkpoint <= row.Checkpoint; checkpoint += CheckpointRow.Spacing) studio.Enter(checkpoint);
+        var picture = album.Photographer.Take(studio.Scene);
+        album.Save(picture, row.Name);
+        return picture;
+    }
+
+    static void SaveSheet(Album album, List<SKBitmap> pictures, string name)
+    {
+        var columns = Math.Min(pictures.Count, SheetColumns);
+        var scale = columns > SheetColumns / 2 ? ThumbnailScale : 1;
+        var (width, height) = ((int)(pictures[0].Width * scale), (int)(pictures[0].Height * scale));
+        using var sheet = new SKBitmap(columns * width, (pictures.Count + columns - 1) / columns * height);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.Black);
+        foreach (var (i, picture) in pictures.Index())
+        {
+            var place = SKRect.Create(i % columns * width, i / columns * height, width, height);
+            canvas.DrawBitmap(picture, place, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        album.Save(sheet, name);
+    }
+}
