@@ -9,10 +9,9 @@ public sealed class Palette
     /// <summary>Towers and fittings.</summary>
     public Material Highlight { get; } = Blank("Highlight");
 
-    /// <summary>The base tones on things that draw the eye, such as the seams of the floor that the bexil is on.</summary>
+    /// <summary>The two stones again, for the finials of towers.</summary>
     public Material BaseWithFlashing { get; } = Blank("BaseWithFlashing");
 
-    /// <summary>The highlight tones on things that draw the eye, such as an exit's crown.</summary>
     public Material HighlightWithFlashing { get; } = Blank("HighlightWithFlashing");
 
     /// <summary>Whatever moves: yellow, blue, red, purple and green, each mixed with the base tones.</summary>

@@ -13,12 +13,19 @@ public readonly partial struct Sculptor
     Sculptor(List<Vertex> vertices, Matrix4x4 frame, Color color) =>
         (this.vertices, this.frame, this.color) = (vertices, frame, color);
 
-    public static Mesh Mesh(Action<Sculptor> sculpt) => new(() =>
+    public static Mesh Mesh(Action<Sculptor> sculpt) => Meshes(1, all => sculpt(all[0]))[0];
+
+    /// <summary>Meshes that are made in one go, such as the parts of a building in its different materials.</summary>
+    public static Mesh[] Meshes(int count, Action<Sculptor[]> sculpt)
     {
-        List<Vertex> vertices = [];
-        sculpt(new(vertices, Matrix4x4.Identity, Color.White));
-        return [.. vertices];
-    });
+        var made = new Lazy<Vertex[][]>(() =>
+        {
+            Sculptor[] all = [.. Enumerable.Range(0, count).Select(_ => new Sculptor([], Matrix4x4.Identity, Color.White))];
+            sculpt(all);
+            return [.. all.Select(sculptor => sculptor.vertices.ToArray())];
+        });
+        return [.. Enumerable.Range(0, count).Select(index => new Mesh(() => made.Value[index]))];
+    }
 
     public Sculptor At(Vector3 offset) => Within(Matrix4x4.CreateTranslation(offset));
     public Sculptor At(float x, float y, float z) => At(new(x, y, z));

@@ -1,30 +1,73 @@
 namespace Velmora.Content;
 
+/// <summary>The templates of the towers that stretches begin and end in. Their doors face +z.</summary>
 static class Towers
 {
-    static readonly Mesh Body = Sculptor.Mesh(s => s.Pillar((1.2f, -7), (1.2f, 2.6f), (1.5f, 2.7f), (0, 4)));
-    public static SceneObject Start(Stretch s) => Tower(s);
-    public static SceneObject Pad(Palette palette) => new("Pad");
-    public static SceneObject Exit(Stretch s, int? checkpoint)
+    const float Width = 1.2f;
+    const float DoorWidth = 0.86f;
+    const float DoorHeight = 1.36f;
+
+    static readonly Vector3 Doorstep = new(0, 0.5f, Width / 2);
+
+    static readonly Mesh Door = Sculptor.Mesh(s => Style.Arch(s.At(Doorstep), DoorWidth, DoorHeight, 0.08f));
+
+    /// <summary>The light that falls out of a door onto the tile before it.</summary>
+    static readonly Mesh Spill = Sculptor.Mesh(s => s.At(0, 0.512f, Width / 2)
+        .Veil(new(DoorWidth / 2, 0, 0), new(-DoorWidth / 2, 0, 0), new(-0.5f, 0, 1.3f), new(0.5f, 0, 1.3f)));
+
+    static readonly Mesh Ring = Sculptor.Mesh(s => s.At(0, 0.51f, 0).Hoop(20, 0.4f, 0.47f, 0.03f)
+        .Around(8, ray => ray.At(0, 0, 0.3f).Box(0.05f, 0.03f, 0.1f)));
+
+    static readonly Material Shade = Paint.Flat(new(0.11f, 0.08f, 0.18f));
+    static readonly Material Daylight = Paint.Flat(new(2.1f, 1.95f, 1.5f));
+    static readonly Material Spilt = Paint.Flat(new(1, 0.93f, 0.62f, 0.75f), Blend.Alpha);
+    static readonly Material Halo = Paint.Flat(new(1, 0.9f, 0.6f, 0.35f), Blend.Additive, Sprite.Glow);
+    static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.6f);
+    static readonly Mesh Upright = Sculptor.Mesh(s => s.Turned(-90, 0, 0).Decal(1));
+
+    public static SceneObject Start(Stretch s) => Tower(s, Style.Bottom);
+
+    /// <summary>The open start of a chapter's first stretch.</summary>
+    public static SceneObject Pad(Palette palette) =>
+        new SceneObject("Pad").With(new MeshRenderer { Mesh = Ring, Material = palette.Highlight });
+
+    /// <summary>Without a checkpoint, the door shines but leads nowhere.</summary>
+    public static SceneObject Exit(Stretch s, Cell cell, int? checkpoint)
     {
-        var tower = Tower(s);
-        var door = tower.AddChild("CheckPoint");
-        if (checkpoint is { } number) door.WithVolume(new(0.2f), Grid.Up).With(new CheckpointValues { checkpointNum = number });
+        var tower = Tower(s, Style.Bottom - cell.Position.Y);
+        var way = tower.AddChild("CheckPoint");
+        if (checkpoint is { } number)
+            way.WithVolume(new(0.2f), Grid.Up).With(new CheckpointValues { checkpointNum = number });
+
+        way.AddModel("Light", Door, Daylight, new(0, 0, 0.01f));
+        way.AddModel("Spill", Spill, Spilt);
+        way.AddModel("Halo", Upright, Halo, new(0, 1.5f, 1.2f)).With(new Billboard()).LocalScale = new(2.4f);
+        way.AddChild("Sparkles", new(0, 1, 0.9f)).With(new SparklesController(), new ParticleEmitter
+        {
+            Material = Twinkle, PlayOnAwake = false, Rate = 5, ShapeRadius = 0.45f, StartSpeed = (0.2f, 0.5f), Spread = 0.3f,
+            StartLifetime = (1.2f, 2.2f), StartSize = (0.16f, 0.34f), ColorOverLifetime = Gradient.Fade(0.3f, 0.6f),
+        });
         return tower;
     }
-    static SceneObject Tower(Stretch s) => new SceneObject("Tower").With(new TowerController(), new MeshRenderer { Mesh = Body, Material = s.Palette.Highlight });
-}
-static class Ornaments { public static SceneObject Build(Cell cell) => new("Ornament"); }
-static class Scenery { public static void Build(Stretch s) { } }
-static class Masonry
-{
-    public static void Build(Stretch s)
+
+    static SceneObject Tower(Stretch s, float bottom)
     {
-        foreach (var group in s.Cells.Where(cell => cell.HasSlab || cell.HasPedestal).GroupBy(cell => cell.Carrier))
+        var style = Style.Of(s.Row.Chapter);
+        var tower = new SceneObject("Tower").With(new TowerController { yOffset = style.FinialHeight, amplitude = 0.08f });
+        Stones.Build(stones =>
         {
-            var parent = group.Key?.Object ?? s.Root;
-            var origin = parent.Position;
-            parent.AddModel("Masonry", Sculptor.Mesh(m => { foreach (var cell in group) m.At(cell.Position - origin + Grid.Up * 0.25f).Box(1, 0.5f, 1); }), group.Key?.Emblem is { } e ? s.Palette.Interactive[e.MaterialNum] : s.Palette.Base);
-        }
+            Style.Shaft(stones, Width, Style.Soffit, bottom);
+            stones.Highlight.Pillar((Width, Style.Soffit), (Width, Style.Eaves));
+            Style.Arch(stones.Base.At(Doorstep), DoorWidth + 0.18f, DoorHeight + 0.09f, 0.05f);
+            foreach (var side in new[] { 90, 180, 270 })
+                Style.Arch(stones.Highlight.Shaded(0.45f).Turned(0, side, 0).At(0, 1.15f, Width / 2), 0.28f, 0.72f);
+            style.Roof(stones.At(0, Style.Eaves, 0));
+        }).AddTo(tower, "Body", s.Palette);
+        tower.AddModel("Inside", Door, Shade);
+
+        var top = tower.AddChild("RoofB").AddChild("Top", Grid.Up * style.FinialHeight);
+        Stones.Build(style.Finial).AddTo(top, "Finial", s.Palette.BaseWithFlashing, s.Palette.HighlightWithFlashing)
+            .With(new RotateAmbience { rotateSpeed = new(0, 70, 0) });
+        return tower;
     }
 }

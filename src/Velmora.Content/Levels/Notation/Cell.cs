@@ -35,6 +35,9 @@ public sealed class Cell
     /// <summary>The platform that the cell and all in it belong to.</summary>
     public Piece? Carrier { get; internal set; }
 
+    /// <summary>Plain floor with nothing on it to be seen.</summary>
+    internal bool IsBare => HasSlab && contents.TrueForAll(content => content.Name is "FloorTile" or "Cue");
+
     internal bool IsExplained => IsFloor || HasPedestal || contents.Count > 0;
 
     /// <summary>Makes this a floor: a plain tile, unless special ground is laid as well.</summary>

@@ -13,7 +13,7 @@ public static class TowerWords
     public static Piece Exit(this Stretch s, char letter, bool leadsOn = true)
     {
         var cell = s.One(letter).Floor();
-        var tower = cell.Place(Towers.Exit(s, leadsOn ? s.Row.Checkpoint + CheckpointRow.Spacing : null));
+        var tower = cell.Place(Towers.Exit(s, cell, leadsOn ? s.Row.Checkpoint + CheckpointRow.Spacing : null));
         if (leadsOn) s.Ending = cell;
         s.Finally(() => tower.Object.Yaw = DoorYaw(cell));
         return tower;

@@ -1,0 +1,51 @@
+namespace Velmora.Content;
+
+/// <summary>Shows what each switch moves: its sign on the thing, and an outline wherever a platform can come to stand.</summary>
+static class Markings
+{
+    const float SignScale = 0.72f;
+
+    static readonly Mesh Collar = Sculptor.Mesh(s => s.At(0, 0.5f, 0).Hoop(4, 0.6f, 0.72f, 0.1f));
+
+    /// <summary>Four corner brackets, just under a floor's top so that the platform covers them when it is there.</summary>
+    static readonly Mesh Outline = Sculptor.Mesh(s => s.Around(4, corner => corner.At(0.41f, 0.44f, 0.41f)
+        .Inlay(0.02f, (0, 0), (0, -0.26f), (0.055f, -0.26f), (0.055f, 0.055f), (-0.26f, 0.055f), (-0.26f, 0))));
+
+    public static void Build(Stretch s)
+    {
+        foreach (var piece in s.Pieces)
+        {
+            if (piece.Emblem is not { } emblem || piece.Object.Find("Sign") is not null) continue;
+            var deck = s.Cells.Where(cell => cell.Carrier == piece).ToList();
+            if (deck.Count == 0) MarkDevice(piece, emblem);
+            else MarkPlatform(piece, emblem, deck);
+        }
+    }
+
+    static void MarkDevice(Piece device, Emblem emblem)
+    {
+        var foot = device.Cell.Position - device.Object.Position;
+        device.Object.AddModel("Collar", Collar, Paint.Shaded(emblem.Color), foot);
+
+        // On the side that the camera sees, and not on the device, which may turn.
+        var badge = device.Object.Parent!.AddModel("Sign", emblem.Sign, Paint.Plain);
+        badge.Position = device.Cell.Position + new Vector3(0.5f, 0.22f, -0.5f);
+        badge.Euler = new(-65, -45, 0);
+    }
+
+    static void MarkPlatform(Piece platform, Emblem emblem, List<Cell> deck)
+    {
+        var (s, hub) = (platform.Cell.Stretch, platform.Object.Position);
+        var ink = Paint.Flat(((Color)emblem.Color) with { A = 0.8f }, Blend.Alpha);
+        foreach (var cell in deck)
+        {
+            if (cell.IsBare)
+                platform.Object.AddModel("Sign", emblem.Sign, Paint.Plain, cell.Position - hub + Grid.Up * 0.5f).LocalScale = new(SignScale);
+        }
+
+        var places = platform.Haunts.Prepend((Offset: Vector3.Zero, Yaw: 0f))
+            .SelectMany(haunt => deck.Where(cell => cell.IsFloor).Select(cell =>
+                (hub + haunt.Offset + Vector3.Transform(cell.Position - hub, Angles.FromYaw(haunt.Yaw))).Rounded()));
+        foreach (var place in places.Distinct()) s.Root.AddModel("Outline", Outline, ink, place);
+    }
+}

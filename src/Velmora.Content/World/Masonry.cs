@@ -1,0 +1,60 @@
+namespace Velmora.Content;
+
+/// <summary>Builds the stone of a stretch by rule: one building for all that stands still, and one for each platform.</summary>
+static class Masonry
+{
+    const float Top = 0.5f;
+    const float Lip = 0.36f;
+
+    public static void Build(Stretch s)
+    {
+        var style = Style.Of(s.Row.Chapter);
+        foreach (var group in s.Cells.GroupBy(cell => cell.Carrier))
+        {
+            var (platform, cells) = (group.Key, group.ToList());
+            var parent = platform?.Object ?? s.Root;
+            var origin = parent.Position;
+            var building = Stones.Build(stones =>
+            {
+                foreach (var cell in cells) Dress(stones.At(cell.Position - origin), cell);
+                if (platform is null) new Supports(s, style).Build(stones);
+            }).AddTo(parent, "Masonry", s.Palette);
+            if (platform?.Emblem is { } emblem) building.With(new MaterialChanger { materialNum = emblem.MaterialNum });
+        }
+
+        Markings.Build(s);
+        Supports.AddFloatingCubes(s);
+    }
+
+    static void Dress(Stones stones, Cell cell)
+    {
+        if (cell.HasSlab) Slab(stones.Base, cell);
+        else if (cell.HasPedestal) Pedestal(stones, cell);
+
+        // Nothing holds a platform up; it has a keel instead.
+        if (cell is { HasSlab: true, Carrier: not null }) stones.Base.Pillar((0, -0.6f), (0.6f, Style.Soffit));
+    }
+
+    static void Slab(Sculptor stone, Cell cell)
+    {
+        // A faint chequer, so that long runs of floor can be counted at a glance.
+        var shade = (cell.Position.X + cell.Position.Z) % 2 == 0 ? 1 : 0.955f;
+        stone.Shaded(shade).At(0, Top, 0).Decal(1);
+        foreach (var side in Grid.Directions)
+        {
+            if (cell.Toward(side) is { HasSlab: true } next && next.Carrier == cell.Carrier) continue;
+            var edge = stone.Turned(0, Grid.YawOf(side), 0).At(0, 0, 0.5f);
+            edge.Face(new(-0.5f, Lip, 0), new(0.5f, Lip, 0), new(0.5f, Top, 0), new(-0.5f, Top, 0));
+            edge.Shaded(0.88f).Face(new(-0.5f, Style.Soffit, 0), new(0.5f, Style.Soffit, 0), new(0.5f, Lip, 0), new(-0.5f, Lip, 0));
+        }
+    }
+
+    /// <summary>Narrow, and in the other stone, so that nobody takes it for floor.</summary>
+    static void Pedestal(Stones stones, Cell cell)
+    {
+        var floats = cell.Carrier is not null || !Supports.HasRoomBelow(cell);
+        (float, float)[] foot = floats ? [(0, -0.9f)] : [(0.4f, Style.Bottom - cell.Position.Y)];
+        stones.Highlight.Pillar([.. foot, (0.4f, -0.1f), (0.72f, 0.28f), (0.72f, 0.4f)]);
+        stones.Base.Pillar((0.62f, 0.4f), (0.62f, Top));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmora.Content;
+
+/// <summary>The small monuments that a map's '^' stands for. They are not floor, and beams pass them.</summary>
+static class Ornaments
+{
+    public static SceneObject Build(Cell cell)
+    {
+        var (ornament, style) = (new SceneObject("Ornament"), Style.Of(cell.Stretch.Row.Chapter));
+        var variant = (int)MathF.Abs(cell.Position.X + cell.Position.Z * 3) / 2;
+        Stones.Build(stones => style.Ornament(stones, variant)).AddTo(ornament, "Model", cell.Stretch.Palette);
+        return ornament;
+    }
+}

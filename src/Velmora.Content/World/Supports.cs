@@ -1,0 +1,88 @@
+namespace Velmora.Content;
+
+/// <summary>Stands legs under the fixed floor at its ends, corners and junctions, and springs arches between them.</summary>
+sealed class Supports(Stretch s, Style style)
+{
+    const int LongestSpan = 4;
+    const int ArchSegments = 12;
+    const float ArchThickness = 0.3f;
+
+    static readonly Mesh Cube = Sculptor.Mesh(cube => cube.Box(0.26f, 0.26f, 0.26f));
+
+    readonly List<Cell> legs = [];
+
+    /// <summary>Whether a column under a cell would leave all lower floor in sight.</summary>
+    public static bool HasRoomBelow(Cell cell) => !cell.Stretch.Cells.Any(other =>
+    {
+        var apart = cell.Position - other.Position;
+        return apart.Y > 0 && other.IsFloor && MathF.Abs(apart.X + apart.Z) <= 1
+            && apart.X - apart.Z >= -1 && apart.X - apart.Z <= 2 * apart.Y + 1;
+    });
+
+    /// <summary>Where a leg would hide the floor below, small cubes turn in the air instead.</summary>
+    public static void AddFloatingCubes(Stretch s)
+    {
+        var corners = s.Cells.Where(cell => IsFixed(cell) && !IsMidRun(cell) && !HasRoomBelow(cell));
+        foreach (var (index, cell) in corners.Index())
+        {
+            var leg = s.Root.AddChild($"SupportLeg0{index % 3}", cell.Position).With(new SupportLegController());
+            leg.AddModel("Cube", Cube, s.Palette.Base, new(0, -0.45f, 0));
+            if (index % 3 != 1) leg.AddModel("Cube", Cube, s.Palette.Base, new(0, -0.82f, 0)).LocalScale = new(0.6f);
+        }
+    }
+
+    public void Build(Stones stones)
+    {
+        var candidates = s.Cells.Where(cell => IsFixed(cell) && !IsTower(cell) && HasRoomBelow(cell)).ToList();
+        foreach (var cell in candidates.Where(cell => !IsMidRun(cell))) AddLeg(cell, clearance: 1.5f);
+        foreach (var cell in candidates.Where(cell => !IsInner(cell))) AddLeg(cell, clearance: 2.1f);
+
+        foreach (var leg in legs)
+        {
+            style.Leg(stones.At(leg.Position), Style.Bottom - leg.Position.Y);
+            foreach (var side in Grid.Directions)
+                HalfArch(stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
+        }
+    }
+
+    static bool IsFixed(Cell? cell) => cell is { HasSlab: true, Carrier: null };
+
+    static bool IsTower(Cell cell) =>
+        cell.Letter == Glyphs.Exit || (cell.Letter == Glyphs.Start && cell.Stretch.Row.Push != Vector3.Zero);
+
+    static bool Runs(Cell cell, Vector3 way) => IsFixed(cell.Toward(way)) && IsFixed(cell.Toward(-way));
+    static bool IsMidRun(Cell cell) => Runs(cell, North) || Runs(cell, East);
+    static bool IsInner(Cell cell) => IsFixed(cell.Toward(South)) && IsFixed(cell.Toward(East)) && Runs(cell, South + East);
+
+    void AddLeg(Cell cell, float clearance)
+    {
+        if (legs.TrueForAll(leg => Vector3.Distance(leg.Position, cell.Position) > clearance)) legs.Add(cell);
+    }
+
+    /// <summary>Half the way to the next leg along the floor; a short bracket where there is none.</summary>
+    float ReachOfArch(Cell leg, Vector3 side)
+    {
+        for (var distance = 1; distance <= LongestSpan; distance++)
+        {
+            var next = leg.Toward(side * distance);
+            if (!IsFixed(next) || !HasRoomBelow(next!)) return distance > 1 ? 1 : 0;
+            if (legs.Contains(next!)) return distance / 2f;
+        }
+
+        return 1;
+    }
+
+    void HalfArch(Sculptor stone, float reach)
+    {
+        for (var i = 0; reach > 0 && i < ArchSegments; i++)
+        {
+            var (inner, outer) = (Edge(i), Edge(i + 1));
+            var half = new Vector3(0, 0, ArchThickness / 2);
+            foreach (var face in new[] { stone, stone.Scaled(1, 1, -1) })
+                face.Shaded(0.94f).Face(inner with { Y = Style.Soffit } - half, outer with { Y = Style.Soffit } - half, outer - half, inner - half);
+            stone.Face(inner - half, outer - half, outer + half, inner + half);
+        }
+
+        Vector3 Edge(int i) => new(reach * i / ArchSegments, -0.12f - style.Span(1 - (float)i / ArchSegments), 0);
+    }
+}
