@@ -8,6 +8,7 @@ static class Program
     [
         new("shots DIR [CHAPTER[-LEVEL]]", "photograph each stretch; with no chapter, everything else too", Shots.Run),
         new("gallery DIR [NAME]", "photograph the things whose names begin so, in all six palettes", Gallery.Run),
+        new("sounds DIR", "writes every sound as a WAV file and a spectrogram, and checks it", SoundsVerb.Run),
     ];
 
     static int Main(string[] words)

@@ -5,11 +5,11 @@ public static class CanvasRig
 {
     const string AfterTheWizard = "SOME LIGHTS GO OUT.<br>SOME ARE <i>CARRIED ON</i>.";
 
-    public static SceneObject Build(GameSettings settings)
+    public static SceneObject Build(GameSettings settings, IConnectivityProbe probe)
     {
         var canvas = new SceneObject("Canvas")
             .With(new Canvas(), new MenuManager(), new MenuButtonManager(), new InGameMenuManager());
-        HudRig.Add(canvas);
+        HudRig.Add(canvas, probe);
         MenuRig.Add(canvas);
         PanelRig.Add(canvas, settings);
         AddOverlay(canvas);

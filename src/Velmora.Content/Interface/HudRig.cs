@@ -8,7 +8,7 @@ static class HudRig
 
     static readonly Vector2 ButtonSize = new(124);
 
-    public static void Add(SceneObject canvas)
+    public static void Add(SceneObject canvas, IConnectivityProbe probe)
     {
         var hud = canvas.Sheet("GameMenu").With(new UiGroup());
         AddJoystick(hud);
@@ -27,8 +27,8 @@ static class HudRig
 
         var rating = SafeContainer(hud, "RatingContainer")
             .Rect("RatingButton", ButtonSize, new(-Margin, Margin), Anchors.BottomRight)
-            .With(new UiImage { Picture = Icons.Disc, BlocksTouches = true, Enabled = false })
-            .With(new UiButton { Interactable = false }, new RatingButton());
+            .With(new UiImage { Picture = Icons.Disc, Enabled = false })
+            .Pressing(new RatingButton { Probe = probe }, button => button.RatingButtonPress());
         rating.Sheet("Icon").Showing(Icons.Star, Svg.White(0)).SetActive(false);
 
         var record = canvas.Sheet("DevMenu").Rect("RecordButton", ButtonSize, new(Margin), Anchors.BottomLeft)

@@ -10,4 +10,6 @@ public sealed record GameOptions
     public IReadOnlyList<Level> StandIns { get; init; } = [];
 
     public GameSettings Settings { get; init; } = new();
+
+    public OnlineServices Services { get; init; } = new();
 }

@@ -7,6 +7,7 @@ public static class GameScene
     {
         var scene = new Scene(platform);
         var palette = new Palette();
+        var services = options.Services;
         StockAssets(scene.Assets, palette, options);
         scene.Add(
             new SceneObject("GameValues").With(new GameValues()),
@@ -14,12 +15,14 @@ public static class GameScene
             CameraRig.Build(),
             LevelRoot(palette),
             PostProcessing(),
-
-            CanvasRig.Build(options.Settings),
-
-            new SceneObject("AudioManager").With(new AudioManager()),
-
-            new SceneObject("Analytics").With(new AnalyticsManager(), new ZentrelStudiosEventManager(), new FirebaseRemoteConfig()));
+            CanvasRig.Build(options.Settings, services.Probe),
+            new SceneObject("AudioManager").With(SoundRig.Build()),
+            new SceneObject("Analytics").With(
+                new AnalyticsManager { Service = services.General },
+                new ZentrelStudiosEventManager { Service = services.Publisher },
+                new GameAnalyticsManager { Service = services.GameAnalytics }),
+            new SceneObject("SocialEvents").With(new FacebookManager { Service = services.Social }),
+            new SceneObject("RemoteConfig").With(new FirebaseRemoteConfig { Service = services.RemoteConfig }));
         return scene;
     }
 
@@ -43,7 +46,7 @@ public static class GameScene
             new TouchHandler(),
             new VibrationManager(),
             new HintMoveManager(),
-            new GameReviewManager(),
+            new GameReviewManager { Store = options.Services.Store },
             new World1(), new Chapter2(), new Chapter3(), new Chapter4(), new Chapter5(),
             new Ch1SpecialTriggers());
     }

@@ -11,12 +11,12 @@ sealed class LoopbackServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource closing = new();
     readonly ConcurrentQueue<(string Line, string Body)> requests = new();
-    readonly Uri root;
+    readonly string root;
 
     public LoopbackServer()
     {
         listener.Start();
-        root = new Uri($"http://{listener.LocalEndpoint}");
+        root = $"http://{listener.LocalEndpoint}/";
         _ = Task.Run(async () =>
         {
             while (true) _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
@@ -29,13 +29,13 @@ sealed class LoopbackServer : IDisposable
 
     public ServiceAddresses Addresses => new()
     {
-        GeneralAnalytics = new(root, "general"),
-        SocialEvents = new(root, "social"),
-        PublisherAnalytics = new(root, "publisher"),
-        GameAnalytics = new(root, "game"),
-        RemoteConfig = new(root, "config"),
-        StorePage = new(root, "store"),
-        ConnectivityProbe = new(root, "probe"),
+        GeneralAnalytics = root + "general",
+        SocialEvents = root + "social",
+        PublisherAnalytics = root + "publisher",
+        GameAnalytics = root + "game",
+        RemoteConfig = root + "config",
+        StorePage = root + "store",
+        ConnectivityProbe = root + "probe",
     };
 
     public static Behaviour Reply(int status, string body, string headers = "") =>

@@ -6,7 +6,6 @@ public sealed partial class GameManager
     /// <summary>The checkpoint number under which a finale reports its level as passed.</summary>
     const int ChapterEndCheckpoint = 99;
 
-    const int SameChapterMusic = 1000;
     const float LoadingSeconds = 3;
 
     public bool LevelReplay(int chapToCheck, int lvlToCheck) => Values.levelsBeaten.Contains((chapToCheck, lvlToCheck));
@@ -42,7 +41,7 @@ public sealed partial class GameManager
     {
         WinLevel(sendEvent: false);
         Display.LevelEnd();
-        Audio.LevelTransitionMusic(SameChapterMusic, 5);
+        Audio.LevelTransitionMusic(AudioManager.SameChapter, 5);
         if (Values.ratingGiven && AvailableForReview()) Reviews.LoadReviewWindow();
         yield return Wait.Seconds(1);
         Menus.TransitionToLoadingScreen(fadeOutOnly: false, LoadingSeconds, showSavingMessage: true);

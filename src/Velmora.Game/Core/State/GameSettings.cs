@@ -18,6 +18,7 @@ public sealed record GameSettings
     public string FacebookPage { get; init; } = "";
     public string YouTubeChannel { get; init; } = "";
     public string PrivacyPolicy { get; init; } = "";
+    public ServiceAddresses Services { get; init; } = new();
 
     /// <summary>A file that cannot be used is reported, and the defaults hold.</summary>
     public static GameSettings Load(IDataFolder folder, Log log)

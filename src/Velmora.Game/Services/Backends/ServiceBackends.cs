@@ -20,20 +20,27 @@ public sealed class ServiceBackends : IDisposable
             Social = Outbox("social", addresses.SocialEvents),
             Publisher = Outbox("publisher", addresses.PublisherAnalytics),
             GameAnalytics = Outbox("game", addresses.GameAnalytics),
-            RemoteConfig = addresses.RemoteConfig is { } config
+            RemoteConfig = Address(addresses.RemoteConfig) is { } config
                 ? new WebRemoteConfig(config, web, platform)
                 : new Offline(),
-            Store = new StorePage(addresses.StorePage, platform.OpenPage),
-            Probe = addresses.ConnectivityProbe is { } probe ? new WebProbe(probe, web) : new Offline(),
+            Store = new StorePage(Address(addresses.StorePage), platform.OpenPage),
+            Probe = Address(addresses.ConnectivityProbe) is { } probe ? new WebProbe(probe, web) : new Offline(),
         };
 
-        EventOutbox Outbox(string service, Uri? address)
+        EventOutbox Outbox(string service, string setting)
         {
-            IEventSink sink = address is null
-                ? new EventFile(platform.Data, $"events-{service}.jsonl")
-                : new EventAddress(address, web);
+            IEventSink sink = Address(setting) is { } address
+                ? new EventAddress(address, web)
+                : new EventFile(platform.Data, $"events-{service}.jsonl");
             outboxes.Add(new EventOutbox(service, sink, platform));
             return outboxes[^1];
+        }
+
+        Uri? Address(string setting)
+        {
+            var address = GameSettings.WebAddress(setting);
+            if (address is null && setting != "") platform.Log.Info($"Ignoring {setting}: not an http or https address");
+            return address;
         }
     }
 

@@ -3,9 +3,6 @@ namespace Velmora.Game;
 /// <summary>The store's review flow: it is requested ahead of time and launched later.</summary>
 public interface IReviewStore
 {
-    /// <summary>The game's page in the store, if it has one.</summary>
-    Uri? Page { get; }
-
     Task<ReviewError> RequestFlow();
 
     Task<ReviewError> LaunchFlow();

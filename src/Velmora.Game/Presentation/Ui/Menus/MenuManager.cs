@@ -68,7 +68,7 @@ public sealed class MenuManager : GameComponent
             return;
         }
 
-        if (chapterNum < 1) Log.Info("Ch0 in MenuManager.OpenLevelSelection");
+        if (chapterNum < 1) Analytics.CrashReportLog("Ch0 in MenuManager.OpenLevelSelection");
         ChangePage(() => pages.ShowLevelSelection(Math.Max(1, chapterNum)), QuickCoverSeconds);
     }
 
