@@ -17,25 +17,6 @@ public sealed class HintMoveManager : GameComponent
     public void StopRecording() { }
 }
 
-// ---- creatures
-
-public sealed class SkeletonController : GameComponent
-{
-    public void NewBexilTarget(SceneObject newTargetTile) { }
-    public void PutSkeletonToSleepAtNextTarget() { }
-    public void SkeletonFall(SceneObject fallTarget) { }
-}
-
-public sealed class GoblinController : GameComponent
-{
-    public void ExplodeGoblin() { }
-}
-
-public sealed class BladeController : GameComponent
-{
-    public void Activate(List<SceneObject> bladeTrackTilesInThisSection) { }
-}
-
 // ---- machines
 
 public sealed class WarpTrigger : GameComponent

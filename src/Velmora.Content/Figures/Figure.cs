@@ -20,10 +20,13 @@ public sealed class Figure
         this.material = material.Own();
     }
 
-    /// <summary>Adds a piece that turns about its mesh's origin. Without a parent joint it hangs from "Char".</summary>
-    public Figure Joint(string name, Mesh mesh, Vector3 at, string? parent = null)
+    /// <summary>
+    /// Adds a piece that turns about its mesh's origin. Without a parent joint it hangs from "Char"; with a paint of
+    /// its own it keeps its colour.
+    /// </summary>
+    public Figure Joint(string name, Mesh mesh, Vector3 at, string? parent = null, Material? paint = null)
     {
-        joints.Add((parent is null ? character : this[parent]).AddModel(name, mesh, material, at));
+        joints.Add((parent is null ? character : this[parent]).AddModel(name, mesh, paint ?? material, at));
         return this;
     }
 
