@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Velmora.Desktop;
 
 /// <summary>Keeps the sound device supplied from the mixer. Without a device the game is simply silent.</summary>
-sealed unsafe class AudioOutput : IDisposable
+sealed unsafe class AudioOutput(AudioMixer mixer, Log log) : IDisposable
 {
     const int BlockFrames = 256;
     const int BytesPerFrame = AudioClip.Channels * sizeof(float);
@@ -16,10 +16,10 @@ sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     const int FramesAhead = 3072;
 
-    readonly Thread? feeder;
+    Thread? feeder;
     volatile bool stopping;
 
-    public AudioOutput(AudioMixer mixer, Log log)
+    public void Start()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -27,10 +27,7 @@ sealed unsafe class AudioOutput : IDisposable
             return;
         }
 
-        feeder = new Thread(() => Play(mixer, log))
-        {
-            Name = "Audio", IsBackground = true, Priority = ThreadPriority.Highest,
-        };
+        feeder = new Thread(Play) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
     }
 
@@ -40,7 +37,7 @@ sealed unsafe class AudioOutput : IDisposable
         feeder?.Join();
     }
 
-    void Play(AudioMixer mixer, Log log)
+    void Play()
     {
         var stream = OpenStream();
         if (stream is null)

@@ -25,7 +25,14 @@ static class GameHost
         };
         log.Info($"Velmora {platform.Version}");
 
-        var scene = GameScene.Create(platform, new() { StartLevel = options.Level, Settings = GameSettings.Load(data, log) });
+        var settings = GameSettings.Load(data, log);
+        using var backends = new ServiceBackends(settings.Services, platform);
+        var scene = GameScene.Create(platform, new()
+        {
+            StartLevel = options.Level,
+            Settings = settings,
+            Services = backends.Services,
+        });
         using var renderer = new Renderer();
         Loop(window, scene, renderer);
     }
@@ -35,13 +42,16 @@ static class GameHost
         var screen = scene.Platform.Screen;
         var events = new WindowEvents(window, scene);
         var pacer = new FramePacer();
+        using var audio = new AudioOutput(scene.Single<AudioManager>().audioMixer, scene.Platform.Log);
         while (!events.Closed)
         {
             var seconds = pacer.Wait(screen.TargetFrameRate);
             events.Pump();
             scene.RunFrame(seconds);
             if (!window.IsMinimized) Show(window, scene, renderer);
-            if (scene.Time.FrameCount == 1) scene.Platform.Log.Info($"First frame after {SecondsSinceLaunch():0.00} s");
+            if (scene.Time.FrameCount > 1) continue;
+            scene.Platform.Log.Info($"First frame after {SecondsSinceLaunch():0.00} s");
+            audio.Start();
         }
     }
 

@@ -1,40 +1,26 @@
-using System.Text;
-
 namespace Velmora.Game;
 
-/// <summary>Keeps the newest events in a file of bounded size.</summary>
+/// <summary>Keeps the newest events in the data folder.</summary>
 sealed class EventFile(IDataFolder folder, string name) : IEventSink
 {
-    const int LargestSize = 256 * 1024;
+    const int MostBytes = 256 * 1024;
 
-    int? size;
+    readonly BoundedFile file = new(folder, name, MostBytes);
 
-    public ServiceStatus Check() => TryAppend([]) ? ServiceStatus.Available : ServiceStatus.UnavailableStorage;
+    public ServiceStatus Check() => TryAppend("") ? ServiceStatus.Available : ServiceStatus.UnavailableStorage;
 
-    public Task<bool> Deliver(string line) => Task.FromResult(TryAppend(Encoding.UTF8.GetBytes(line)));
+    public Task<bool> Deliver(string line) => Task.FromResult(TryAppend(line));
 
-    bool TryAppend(byte[] bytes)
+    bool TryAppend(string line)
     {
         try
         {
-            size ??= folder.Read(name)?.Length ?? 0;
-            if (size + bytes.Length > LargestSize) size = DropOlderHalf();
-            folder.Append(name, bytes);
-            size += bytes.Length;
+            file.Append(line);
             return true;
         }
         catch (IOException)
         {
             return false;
         }
-    }
-
-    int DropOlderHalf()
-    {
-        ReadOnlySpan<byte> kept = folder.Read(name);
-        kept = kept[Math.Max(0, kept.Length - LargestSize / 2)..];
-        kept = kept[(kept.IndexOf((byte)'\n') + 1)..];
-        folder.Write(name, kept);
-        return kept.Length;
     }
 }
