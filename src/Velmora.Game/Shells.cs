@@ -19,24 +19,6 @@ public sealed class HintMoveManager : GameComponent
 
 // ---- machines
 
-public sealed class WarpTrigger : GameComponent
-{
-    public void ShowParticleSystem(bool show) { }
-    public void TurnOffParticles() { }
-}
-
-public sealed class LaserController : GameComponent
-{
-    public void LaserMovingOrRotating(bool moveStart) { }
-}
-
-public sealed class FanController : GameComponent
-{
-    public bool disableGameMessageOnDestroy;
-    public void ShowTap() { }
-    public void Explode() { }
-}
-
 // ---- story
 
 public sealed class SentientManager : GameComponent

@@ -80,6 +80,10 @@ public sealed class Cell
 
     public Cell? Toward(Vector3 direction) => Stretch.At(Position + direction);
 
+    /// <summary>The yaw that turns a thing's +z in a direction, which must be one of the four.</summary>
+    public float YawToward(Vector3 direction) =>
+        Grid.Directions.Contains(direction) ? Grid.YawOf(direction) : throw Mistake("must face north, east, south or west");
+
     public LevelException Mistake(string what) =>
         Stretch.Mistake($"'{Letter}' in row {line}, column {column}{(Position.Y == 0 ? "" : $" at height {Position.Y}")} {what}");
 

@@ -8,6 +8,8 @@ public sealed partial class Stretch
     /// <summary>How many of the switch emblems are spoken for.</summary>
     internal int EmblemsUsed { get; set; }
 
+    internal int WarpSignsUsed { get; set; }
+
     internal SceneObject Finish()
     {
         if (cells.Count == 0) return Root;

@@ -54,6 +54,16 @@ public sealed partial class BexilController : GameComponent
         After(0, () => currentTravelDirection = Vector3.Zero);
     }
 
+    /// <summary>Carries the bexil and its move to other tiles, without a break in its rolling.</summary>
+    public void Shift(Vector3 offset)
+    {
+        var heading = (targetFloorTile - Owner.Position).Unit().Rounded();
+        (Owner.Position, prevPos, targetFloorTile) = (Owner.Position + offset, prevPos + offset, targetFloorTile + offset);
+        if (requestedPlayerDirection == heading) (currentTravelDirection, decelerating) = (heading, false);
+        UpdateCurrentFloorTile();
+        UpdateValidMoves(targetFloorTile);
+    }
+
     /// <summary>Keeps the bexil still for a moment.</summary>
     public void ArmTimeTrigger(float seconds)
     {

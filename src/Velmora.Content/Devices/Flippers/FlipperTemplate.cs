@@ -1,0 +1,80 @@
+namespace Velmora.Content;
+
+/// <summary>A flipper is an arrow-shaped springboard on a tile. It throws along its −x, and dots mark the way.</summary>
+public static class FlipperTemplate
+{
+    const float TileTop = 0.5f;
+    const float SnapSeconds = 0.55f;
+
+    static readonly Material Ember = Paint.Flat(new(1.15f, 0.45f, 0.12f));
+    static readonly Material Breeze = Paint.Flat(new(0.3f, 0.8f, 1.2f));
+    static readonly Color Socket = new(0.14f, 0.12f, 0.22f);
+
+    static readonly Mesh Bed = Sculptor.Mesh(s => s.Tinted(Socket).Lathe(16, (0.49f, 0), (0.47f, 0.025f)));
+
+    // Modelled from its hinge, under the arrow's tip, so that the tail kicks up.
+    static readonly Mesh Board = Sculptor.Mesh(s => s.Tinted(new(1, 0.5f, 0.15f))
+        .Inlay(0.07f, (0, 0), (0.44f, 0.4f), (0.44f, -0.4f))
+        .Inlay(0.07f, (0.44f, 0.17f), (0.86f, 0.17f), (0.86f, -0.17f), (0.44f, -0.17f)));
+
+    static readonly Mesh Chevron = Sculptor.Mesh(s => s.At(0, 0.07f, 0)
+        .Inlay(0.01f, (0.28f, 0), (0.41f, 0.13f), (0.41f, 0.28f), (0.11f, 0), (0.41f, -0.28f), (0.41f, -0.13f)));
+
+    static readonly Mesh Ring = Sculptor.Mesh(s => s.Hoop(16, 0.43f, 0.51f, 0.08f));
+    static readonly Mesh Dot = Sculptor.Mesh(s => s.Ball(0.06f, 6));
+
+    static readonly Mesh Target = Sculptor.Mesh(s => s.At(0, 0.02f, 0).Hoop(16, 0.26f, 0.34f, 0.02f));
+
+    static readonly AnimationState Snapping = new("Hit", (pose, time) => pose.Turn("Board", 0, 0, Kick(time)))
+    {
+        BlendSeconds = 0.01f,
+        Event = (SnapSeconds, flipper => flipper.Get<FlipperController>().HitComplete()),
+    };
+
+    static readonly AnimationState Resting = new("", (_, _) => { });
+
+    /// <summary>Its origin lies on the tile's top.</summary>
+    public static SceneObject Build(int distance, int airDistance)
+    {
+        var controller = new FlipperController { moveSpaces = distance, airMoveSpaces = airDistance };
+        var flipper = new SceneObject("Flipper") { LocalPosition = new(0, TileTop, 0) }
+            .WithFootfall(TileTop).With(controller);
+        flipper.AddModel("Bed", Bed, Paint.Plain);
+        var board = flipper.AddModel("Board", Board, Paint.Plain, new(-0.46f, 0, 0));
+        board.AddModel("Chevron", Chevron, Paint.Plain);
+        flipper.Add(new Animator([board], Snapping, Resting));
+
+        AddGuide(flipper, "Arc", distance, controller.trajectoryAngle, Ember);
+        AddGuide(flipper, "AirArc", airDistance, controller.trajectoryAngle, Breeze);
+        flipper.AddModel("Landing", Target, Ember, new(-distance, 0, 0));
+        if (airDistance != distance) flipper.AddModel("AirLanding", Target, Breeze, new(-airDistance, 0, 0));
+        return flipper.With(new FlipperGuide());
+    }
+
+    /// <summary>Rings a flipper with the signs of the switch that turns it.</summary>
+    public static void Mark(SceneObject flipper, Emblem emblem)
+    {
+        flipper.AddModel("Ring", Ring, Paint.Shaded(emblem.Color));
+        foreach (var z in (float[])[-0.31f, 0.31f])
+            flipper.AddModel("Sign", emblem.Sign, Paint.Plain, new(0.27f, 0.05f, z)).LocalScale = new(0.75f);
+    }
+
+    /// <summary>Puts the sign of a flipper's own switch on its board, as a button wears one.</summary>
+    public static void Sign(SceneObject flipper, Emblem emblem) =>
+        flipper.Child("Board").AddModel("Sign", emblem.Sign, Paint.Plain, new(0.58f, 0.08f, 0));
+
+    static void AddGuide(SceneObject flipper, string name, int distance, float angle, Material material)
+    {
+        const float flatten = 0.6f;
+        var guide = flipper.AddChild(name);
+        var dots = 3 * distance + 1;
+        for (var i = 1; i < dots; i++)
+        {
+            var run = distance * (float)i / dots;
+            var rise = flatten * Angles.Sin(angle) / Angles.Cos(angle) * run * (1 - run / distance);
+            guide.AddModel("Dot", Dot, material, new(-run, rise, 0));
+        }
+    }
+
+    static float Kick(float time) => 60 * Ease.InOut((time - FlipperController.LaunchDelay) / 0.06f) * Ease.InOut((SnapSeconds - time) / 0.3f);
+}

@@ -1,0 +1,45 @@
+namespace Velmora.Content;
+
+/// <summary>
+/// A mirror is a two-sided glass afloat over a pedestal. Unturned it runs from (−x, −z) to (+x, +z) and faces the
+/// camera; a quarter turn shows it edge-on, so the frame is deep and a bar on the pedestal repeats its line.
+/// </summary>
+public static class MirrorTemplate
+{
+    static readonly Material Glass = Paint.Flat(Color.White.Times(1.1f));
+
+    static readonly Mesh Frame = Sculptor.Mesh(s =>
+    {
+        var upright = s.At(0, 1.05f, 0).Turned(90, 0, 0);
+        upright.Tinted(BeamParts.Brass).Hoop(8, 0.38f, 0.48f, 0.16f);
+        s.Tinted(BeamParts.Iron).Mirrored(side => side.At(0.48f, 1.05f, 0).Gem(4, 0.12f, 0.34f));
+        s.Tinted(BeamParts.Brass).At(0, 1.58f, 0).Gem(4, 0.08f, 0.22f);
+    });
+
+    // Bulging, so that it still glints when seen from the edge.
+    static readonly Mesh Pane = Sculptor.Mesh(s =>
+    {
+        var upright = s.At(0, 1.05f, 0).Turned(90, 0, 0);
+        upright.Tinted(new(0.62f, 0.78f, 0.92f)).Lathe(8, (0.26f, -0.13f), (0.39f, -0.07f), (0.39f, 0.07f), (0.26f, 0.13f));
+        s.At(0, 1.05f, 0).Turned(0, 0, -35).Box(0.1f, 0.48f, 0.27f).At(0.13f, 0, 0).Box(0.04f, 0.36f, 0.27f);
+    });
+
+    static readonly Mesh Cradle = Sculptor.Mesh(s => s.Tinted(BeamParts.Iron).At(0, 0.43f, 0).Box(0.95f, 0.08f, 0.16f));
+
+    /// <summary>The beam ends in the middle of the cell that lies <paramref name="reach"/> cells away.</summary>
+    public static SceneObject Build(int reach, Material pedestal)
+    {
+        var length = reach - 0.5f;
+        var mirror = new SceneObject("LaserMirror")
+            .With(new LaserMirrorController { laserLength = [length, length, length, length] });
+        mirror.AddModel("Pedestal", BeamParts.Pedestal, pedestal);
+
+        var models = mirror.AddChild("MaterialChangerMirror");
+        models.AddModel("Cradle", Cradle, Paint.Plain);
+        models.AddModel("LaserMirror", Frame, Paint.Plain).AddModel("Pane", Pane, Glass);
+        var face = mirror.AddChild("MirrorCollider", Vector3.UnitY).With(new BoxCollider { Size = new(0.8f, 0.8f, 0.04f) });
+        models.LocalEuler = face.LocalEuler = new(0, -45, 0);
+        BeamParts.AddBeam(mirror);
+        return mirror;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Velmora.Content;
+
+/// <summary>The colour and emblem that the two ends of a warp share. The colours are none that a bexil can take.</summary>
+public sealed class WarpSign
+{
+    const float Relief = 0.012f;
+
+    WarpSign(Color color, Action<Sculptor> emblem)
+    {
+        Color = color;
+        Emblem = Sculptor.Mesh(emblem);
+        Ink = Paint.Flat(color.Times(1.15f));
+        Shine = Paint.Flat(color.Times(1.3f), Blend.Additive);
+        Shine.Darkness = 0.8f;
+    }
+
+    public static WarpSign Sun { get; } = new(new(1, 0.52f, 0.08f), s => s.Lathe(12, (0.17f, 0), (0.17f, Relief)));
+
+    public static WarpSign Star { get; } = new(new(1, 0.25f, 0.75f), s => s.Around(4, ray => ray.Turned(0, 45, 0)
+        .Inlay(Relief, (0, 0), (-0.075f, 0.075f), (0, 0.27f), (0.075f, 0.075f))));
+
+    public static WarpSign Peak { get; } = new(new(0.15f, 0.55f, 1), s => s.Turned(0, 15, 0)
+        .Lathe(3, (0.25f, 0), (0.25f, Relief)));
+
+    public static WarpSign Clover { get; } = new(new(0.7f, 0.95f, 0.15f), s => s.Around(3, leaf => leaf
+        .At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief))));
+
+    public static WarpSign Cross { get; } = new(new(0.92f, 0.92f, 0.95f), s => s.Around(2, bar => bar
+        .Box(0.44f, 2 * Relief, 0.11f)));
+
+    public static IReadOnlyList<WarpSign> All { get; } = [Sun, Star, Peak, Clover, Cross];
+
+    public Color Color { get; }
+    public Mesh Emblem { get; }
+    public Material Ink { get; }
+    public Material Shine { get; }
+}

@@ -1,0 +1,64 @@
+namespace Velmora.Content;
+
+/// <summary>A warp is a dark well with a whirl of light over it; where it leads lies a broken ring with its emblem.</summary>
+public static class WarpTemplate
+{
+    static readonly Vector3 Top = new(0, 0.5f, 0);
+    static readonly Material Depths = Paint.Flat(new(0.07f, 0.05f, 0.16f));
+    static readonly Material Motes = Paint.Flat(Color.White.Times(1.6f), Blend.Alpha, Sprite.Star);
+    static readonly Mesh Well = Sculptor.Mesh(s => s.Lathe(24, (0.48f, 0), (0.48f, 0.02f)));
+    static readonly Mesh Rim = Sculptor.Mesh(s => s.At(0, 0.03f, 0).Hoop(24, 0.38f, 0.45f, 0.04f));
+
+    static readonly Mesh BrokenRim = Sculptor.Mesh(s => s.Around(4, corner => corner.Turned(0, 45, 0)
+        .Inlay(0.03f, (0, 0.42f), (-0.15f, 0.47f), (0, 0.62f), (0.15f, 0.47f))));
+
+    static readonly Mesh Whirl = Sculptor.Mesh(s => s.Around(3, SculptTongue));
+    static readonly AnimationState Whirling = new("", (pose, time) => pose.Turn("Whirl", 0, -110 * time));
+
+    /// <summary>Makes a warp of an object whose name begins with "Warp" and that holds a floor tile.</summary>
+    public static WarpTrigger Portal(SceneObject warp, WarpSign sign)
+    {
+        warp.AddModel("Well", Well, Depths, Top);
+        warp.AddModel("Rim", Rim, sign.Ink, Top);
+        warp.AddModel("Emblem", sign.Emblem, sign.Ink, Top + new Vector3(0, 0.02f, 0));
+        warp.Add(new Animator([warp.AddModel("Whirl", Whirl, sign.Shine, Top)], Whirling));
+        warp.AddChild("Motes", Top).Add(new ParticleEmitter
+        {
+            Material = Motes,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.36f,
+            Rate = 9,
+            MaxParticles = 16,
+            LocalSpace = true,
+            StartColor = sign.Color,
+            StartSpeed = (0.6f, 1.1f),
+            StartSize = (0.22f, 0.38f),
+            StartLifetime = 1.3f,
+            Orbit = -160,
+            ColorOverLifetime = Gradient.Fade(0.15f, 0.5f),
+        });
+
+        var trigger = warp.AddChild("WarpTrigger").WithFootfall();
+        trigger.AddChild("WarpPoint");
+        return trigger.Add(new WarpTrigger());
+    }
+
+    /// <summary>Marks a floor tile as the place where a one-way warp arrives.</summary>
+    public static void Arrival(SceneObject tile, WarpSign sign)
+    {
+        tile.AddModel("Pad", Well, Depths, Top).LocalScale = new(0.68f, 1, 0.68f);
+        tile.AddModel("Corners", BrokenRim, sign.Ink, Top);
+        tile.AddModel("Emblem", sign.Emblem, sign.Ink, Top + new Vector3(0, 0.02f, 0));
+    }
+
+    // A third of a ring of light, rising like a wave, so that the ring is seen to turn.
+    static void SculptTongue(Sculptor s)
+    {
+        const int slices = 8;
+        for (var i = 0; i < slices; i++)
+            s.Tinted(Color.White with { A = 0.75f }).Veil(Foot(i), Foot(i + 1), Crest(i + 1), Crest(i));
+
+        static Vector3 Foot(int i) => new Vector3(Angles.Sin(120f * i / slices), 0, Angles.Cos(120f * i / slices)) * 0.42f;
+        static Vector3 Crest(int i) => Foot(i) with { Y = 1.15f - 0.8f * i / slices };
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velmora.Content;
+
+/// <summary>Words for flippers and fans.</summary>
+public static class AirWords
+{
+    /// <summary>Throws the bexil so many cells; with the air power twice as many, unless another number is given.</summary>
+    public static Piece Flipper(this Stretch s, char letter, Vector3 toward, int distance, int? withAir = null)
+    {
+        var (cell, airDistance) = (s.One(letter).Floor(), withAir ?? 2 * distance);
+        if (distance < 2 || airDistance < 2)
+            throw cell.Mistake("must throw at least two cells, or the bexil could be back before it is ready again");
+
+        var flipper = cell.Place(FlipperTemplate.Build(distance, airDistance));
+        flipper.Object.Yaw = cell.YawToward(toward) + 90;
+        s.Finally(() =>
+        {
+            if (flipper.Emblem is { } emblem) FlipperTemplate.Mark(flipper.Object, emblem);
+            foreach (var turn in flipper.Haunts.Select(haunt => haunt.Yaw).Prepend(0))
+                CheckFlights(cell, Vector3.Transform(toward, Angles.FromYaw(turn)).Rounded(), distance, airDistance);
+
+            // Blue rings would only puzzle a player who can have no air here.
+            if (withAir is null && s.Root.GetBelow<TornadoController>() is null)
+                flipper.Object.Find("AirLanding")?.SetActive(false);
+        });
+        return flipper;
+    }
+
+    /// <summary>Makes a flipper a switch as well, which fires like a button at every launch.</summary>
+    public static Switch FlipperSwitch(this Stretch s, Piece flipper, Switch? like = null)
+    {
+        if (flipper.Object.TryGet<FlipperController>() is null) throw flipper.Cell.Mistake("is no flipper");
+        var emblem = like?.Emblem ?? s.NextEmblem();
+        FlipperTemplate.Sign(flipper.Object, emblem);
+        return new(flipper.Cell, flipper.Object.Add(new Trigger { soundOnEnter = "Rise" }), emblem);
+    }
+
+    /// <summary>Kills on so many cells before its mouth. It stands on a floor tile, or out of reach on a pedestal.</summary>
+    public static Piece Fan(this Stretch s, char letter, Vector3 mouth, int reach = 1, bool onFloor = true)
+    {
+        var cell = onFloor ? s.One(letter).Floor() : s.One(letter).Pedestal();
+        if (reach is < 1 or > 3) throw cell.Mistake("can suck from one, two or three cells");
+        var fan = cell.Place(FanTemplate.Build(reach));
+        fan.Object.Yaw = cell.YawToward(mouth);
+        s.Finally(() =>
+        {
+            if (fan.Emblem is { } emblem) FanTemplate.Mark(fan.Object, emblem);
+        });
+        return fan;
+    }
+
+    static void CheckFlights(Cell flipper, Vector3 direction, params int[] distances)
+    {
+        foreach (var landing in distances.Select(distance => flipper.Toward(direction * distance)))
+            if (landing?.Ground?.GetBelow<WarpTrigger>() is not null)
+                throw flipper.Mistake($"throws the bexil onto the warp '{landing.Letter}'");
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velmora.Content;
+
+/// <summary>The word for ways at different heights that join because they meet on screen.</summary>
+public static class IllusionWords
+{
+    /// <summary>A step along this leaves a thing where it is on screen.</summary>
+    static readonly Vector3 TowardCamera = new(1, 1, -1);
+
+    /// <summary>
+    /// Joins the last tile of a low way to the first of a way k higher, which is drawn k cells east and k south of
+    /// where it seems to lie. The low way's last two tiles get unseen twins up there, and the bexil changes between them.
+    /// </summary>
+    public static void Illusion(this Stretch s, char low, char high)
+    {
+        var (foot, head) = (s.One(low).Floor(), s.One(high).Floor());
+        var shift = TowardCamera * (head.Position.Y - foot.Position.Y);
+        var onward = head.Position - shift - foot.Position;
+        if (s.Row.CameraSetup != "Illusion") throw foot.Mistake("needs the Illusion camera, which this stretch lacks");
+        if (shift.Y <= 0) throw head.Mistake($"must lie higher than '{low}'");
+        if (!Grid.Directions.Contains(onward))
+            throw head.Mistake($"seems to lie {onward.X} east and {onward.Z} north of '{low}'; it must seem to touch it");
+
+        AddSeam(foot.Add(new SceneObject("Seam")), shift);
+        foot.Add(Twin(shift));
+        AddSeam(foot.Add(Twin(shift - onward)).AddChild("Seam"), -shift);
+        if (onward == North || onward == West) head.Lay(OpenEnded(s.Palette, onward), onSlab: false);
+
+        s.Finally(() =>
+        {
+            if (Array.FindAll(Grid.Directions, side => foot.Toward(side) is { IsFloor: true }) is not [var back] || back != -onward)
+                throw foot.Mistake($"must end a way that runs straight at '{high}', with no floor at its sides");
+            if (s.Cells.FirstOrDefault(cell => cell != head && Touches(cell, foot.Position + shift, onward)) is { } near)
+                throw near.Mistake($"seems to touch the last two tiles of the way to '{low}'");
+
+            // Seams that came and went with the bexil's height would give the trick away.
+            foreach (var tile in s.Root.GetAllBelow<FloorTileController>()) tile.forceShadow = true;
+        });
+    }
+
+    static bool Touches(Cell cell, Vector3 twin, Vector3 onward) => cell.IsFloor && cell.Position.Y == twin.Y
+        && MathF.Min(Vector3.Distance(cell.Position, twin), Vector3.Distance(cell.Position, twin - onward)) <= 1;
+
+    static void AddSeam(SceneObject seam, Vector3 shift) =>
+        seam.WithVolume(new(0.8f), Grid.Up).Add(new SeamTrigger { shift = shift });
+
+    static SceneObject Twin(Vector3 offset) =>
+        new SceneObject("UnseenTile") { Tag = "FloorTile", LocalPosition = offset }.With(new BoxCollider { IsTrigger = false });
+
+    /// <summary>A tile that seems to lie behind the low one must not show the face that it turns to it.</summary>
+    static SceneObject OpenEnded(Palette palette, Vector3 onward)
+    {
+        var slab = Sculptor.Mesh(s => s.At(0, 0.25f, 0).Box(1, 0.5f, 1));
+        var open = new Mesh(() => [.. slab.Vertices.Where(corner => Vector3.Dot(corner.Normal, onward) > -0.5f)]);
+        var tile = FloorTile.Build();
+        tile.AddModel("Slab", open, palette.Base);
+        return tile;
+    }
+}
