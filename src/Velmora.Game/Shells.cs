@@ -19,26 +19,4 @@ public sealed class HintMoveManager : GameComponent
 
 // ---- machines
 
-// ---- story
-
-public sealed class SentientManager : GameComponent
-{
-    public int sentientId;
-}
-
-public sealed class Ch1SpecialTriggers : GameComponent
-{
-    public void Chapter1Intro1() { }
-}
-
-public sealed class Ch5SpecialTriggers : GameComponent
-{
-    public void WomanEscapeIce() { }
-}
-
-public static class StoryEvents
-{
-    public static void SpecialTrigger(Trigger trigger, string triggerEvent) { }
-}
-
 // ---- end

@@ -33,6 +33,7 @@ public sealed partial class GameManager
     public void LeaveLevel()
     {
         InPlay = false;
+        Owner.Get<Ch1SpecialTriggers>().StopOpening();
         transition?.Stop();
     }
 

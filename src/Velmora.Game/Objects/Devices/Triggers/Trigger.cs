@@ -57,6 +57,7 @@ public sealed class Trigger : GameComponent
         {
             if (moveObjects[slot] is not { IsDestroyed: false } thing) continue;
             var (poses, now) = (GetPositionArray(slot), thing.LocalPosition);
+            if (poses.Count == 0) continue; // Listed only for a story event to find.
             var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SamePosition(now, pose, 0.75f))];
             somethingMoves |= !Grid.Same(now, target);
             Mover.Of(thing).MoveObject(target, smoothTime);

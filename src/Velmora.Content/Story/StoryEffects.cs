@@ -1,0 +1,48 @@
+namespace Velmora.Content;
+
+/// <summary>The particle effects of the story's characters, spells and finales.</summary>
+static class StoryEffects
+{
+    static readonly Material Haze = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
+    static readonly Material Blaze = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
+    static readonly Material Twinkle = Paint.Light(Sprite.Star, 2);
+
+    /// <summary>Sparks that wind up around a character.</summary>
+    public static ParticleEmitter Motes(Color color, Sprite sprite, float orbit) => new()
+    {
+        Material = Paint.Flat(Color.White.Times(1.4f), Blend.Alpha, sprite), Rate = 9, Prewarm = true, LocalSpace = true,
+        Shape = EmitterShape.Circle, ShapeRadius = 0.7f, Orbit = orbit, StartSpeed = (0.5f, 1), StartLifetime = (1.6f, 2.4f),
+        StartSize = sprite == Sprite.Disc ? (0.06f, 0.12f) : (0.25f, 0.45f), EndScale = 0.4f, StartColor = color,
+        ColorOverLifetime = Gradient.Fade(0.15f, 0.6f),
+    };
+
+    /// <summary>A cloud of light that is always running, but clear until a scene fades it in.</summary>
+    public static ParticleEmitter Spell(float radius) => new()
+    {
+        Material = Blaze, Rate = 40, Prewarm = true, ShapeRadius = radius, Spread = 1, StartSpeed = 0.3f,
+        StartLifetime = 0.7f, StartSize = (2.4f, 4), ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
+    };
+
+    /// <summary>The light of a dais. It is faint, because the finale makes it fill the screen.</summary>
+    public static ParticleEmitter Aura(Color color) => new()
+    {
+        Material = Haze, Rate = 3, Prewarm = true, LocalSpace = true, StartLifetime = 1.4f, StartSize = 3,
+        StartColor = color, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0.16f),
+    };
+
+    /// <summary>A few stars that drift up from a dais, to say that this is the goal.</summary>
+    public static ParticleEmitter Beacon(Color color) => new()
+    {
+        Material = Twinkle, Rate = 5, Prewarm = true, Shape = EmitterShape.Disc, ShapeRadius = 0.6f,
+        StartSpeed = (0.7f, 1.2f), StartLifetime = 2, StartSize = (0.3f, 0.55f), EndScale = 0.3f, StartColor = color,
+        ColorOverLifetime = Gradient.Fade(0.2f, 0.6f),
+    };
+
+    /// <summary>The spiral of stars that a spinning dais throws off.</summary>
+    public static ParticleEmitter Stars(Color color) => new()
+    {
+        Material = Twinkle, Rate = 55, Shape = EmitterShape.Circle, ShapeRadius = 1.9f, Spread = 0.4f, Orbit = 130,
+        StartSpeed = (1.2f, 3.4f), StartLifetime = (1.4f, 2.2f), StartSize = (0.35f, 0.9f), EndScale = 0.2f,
+        StartColor = (color, Color.White), ColorOverLifetime = Gradient.Fade(0.1f, 0.6f),
+    };
+}

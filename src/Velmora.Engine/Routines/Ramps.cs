@@ -1,0 +1,16 @@
+namespace Velmora.Engine;
+
+public static class Ramps
+{
+    /// <summary>The steps of an even change from 0 to exactly 1, one each frame.</summary>
+    public static IEnumerable<Wait> Over(this GameTime time, float seconds, Action<float> show)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += time.FrameTime)
+        {
+            show(elapsed / seconds);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+}
