@@ -32,7 +32,8 @@ static class HudRig
         rating.Sheet("Icon").Showing(Icons.Star, Svg.White(0)).SetActive(false);
 
         var record = canvas.Sheet("DevMenu").Rect("RecordButton", ButtonSize, new(Margin), Anchors.BottomLeft)
-            .With(new UiImage { Picture = Icons.Disc, BlocksTouches = true }, new UiButton());
+            .With(new UiImage { Picture = Icons.Disc })
+            .Pressing(new MoveRecorder(), recorder => recorder.RecordButtonPress());
         record.Sheet("Icon").Showing(Icons.Record);
     }
 

@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>Skip the menus and start here.</summary>
     public (int Chapter, int Level)? StartLevel { get; init; }
 
+    /// <summary>Show the move recorder's panel.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>Levels that take the place of the shipped ones with the same numbers.</summary>
     public IReadOnlyList<Level> StandIns { get; init; } = [];
 

@@ -23,6 +23,7 @@ public static class GameScene
                 new GameAnalyticsManager { Service = services.GameAnalytics }),
             new SceneObject("SocialEvents").With(new FacebookManager { Service = services.Social }),
             new SceneObject("RemoteConfig").With(new FirebaseRemoteConfig { Service = services.RemoteConfig }));
+        scene.Single<MenuManager>().showDevMenu = options.Developer;
         return scene;
     }
 
@@ -45,7 +46,7 @@ public static class GameScene
             new DisplayManager { fogMaterial = palette.Fog, darkLUT = Grades.Dark, lightLUTs = Grades.ByChapter },
             new TouchHandler(),
             new VibrationManager(),
-            new HintMoveManager(),
+            new HintMoveManager { hintPath = HintMarker.Build() },
             new GameReviewManager { Store = options.Services.Store },
             new World1(), new Chapter2(), new Chapter3(), new Chapter4(), new Chapter5(),
             new Ch1SpecialTriggers());

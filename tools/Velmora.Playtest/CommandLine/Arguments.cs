@@ -23,6 +23,8 @@ public sealed class Arguments(IEnumerable<string> given)
         var text => throw new UsageException($"{name} needs a whole number, not {text}"),
     };
 
+    public int Threads() => Math.Max(1, Number("--threads") ?? Environment.ProcessorCount);
+
     /// <summary>The words that are left, which must be no options and within these counts.</summary>
     public IReadOnlyList<string> Rest(int least, int most)
     {

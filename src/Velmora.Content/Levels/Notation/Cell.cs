@@ -84,8 +84,10 @@ public sealed class Cell
     public float YawToward(Vector3 direction) =>
         Grid.Directions.Contains(direction) ? Grid.YawOf(direction) : throw Mistake("must face north, east, south or west");
 
-    public LevelException Mistake(string what) =>
-        Stretch.Mistake($"'{Letter}' in row {line}, column {column}{(Position.Y == 0 ? "" : $" at height {Position.Y}")} {what}");
+    public LevelException Mistake(string what) => Stretch.Mistake($"{this} {what}");
+
+    public override string ToString() =>
+        $"'{Letter}' in row {line}, column {column}{(Position.Y == 0 ? "" : $" at height {Position.Y}")}";
 
     /// <summary>Whatever a word has moved under a group of its own stays there.</summary>
     internal void Assemble()

@@ -24,7 +24,7 @@ public sealed partial class BexilController
     public Vector3 requestedPlayerDirection;
 
     /// <summary>Zero while the bexil rolls into its target to stop there.</summary>
-    Vector3 currentTravelDirection;
+    public Vector3 currentTravelDirection;
 
     Vector3 moveDir;
     Vector3 prevPos;

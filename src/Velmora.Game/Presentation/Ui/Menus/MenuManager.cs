@@ -17,6 +17,8 @@ public sealed class MenuManager : GameComponent
     /// <summary>The colour of story messages.</summary>
     public Color32 displayColor;
 
+    public bool showDevMenu;
+
     TransitionOverlay overlay = null!;
     MenuPages pages = null!;
     bool levelsBeingDestroyed;
@@ -93,7 +95,7 @@ public sealed class MenuManager : GameComponent
     {
         Run(OpenStartMenuWhenSettled());
         overlay.Show(initialScreenColor);
-        Owner.Child("DevMenu").SetActive(false);
+        Owner.Child("DevMenu").SetActive(showDevMenu);
     }
 
     IEnumerable<Wait> OpenStartMenuWhenSettled()
