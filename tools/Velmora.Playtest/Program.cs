@@ -9,11 +9,11 @@ static class Program
         new("shots DIR [CHAPTER[-LEVEL]]", "photograph each stretch; with no chapter, everything else too", Shots.Run),
         new("gallery DIR [NAME]", "photograph the things whose names begin so, in all six palettes", Gallery.Run),
         new("sounds DIR", "writes every sound as a WAV file and a spectrogram, and checks it", SoundsVerb.Run),
-        new("frame STRETCH [--height H]", "Prints the blank map of a stretch, such as 2-4-10.", FrameVerb.Run),
+        new("frame STRETCH [--height H]", "print the blank map of a stretch, such as 2-4-10", FrameVerb.Run),
         new("try STRETCH [MOVES] [--fps 30|60|144|uneven] [--hurry] [--trace] [--shot FILE] [--record] [--check] [--quick]",
-            "Plays moves (N E S W, F throws, a dot waits), or else the recorded path.", TryVerb.Run),
+            "play moves (N E S W, F throws, a dot waits), or else the recorded path", TryVerb.Run),
         new("check [CHAPTER[-LEVEL[-CHECKPOINT]]] [--quick] [--threads N]",
-            "Holds stretches and their recorded paths to the eight rules.", CheckVerb.Run),
+            "hold stretches and their recorded paths to the eight rules", CheckVerb.Run),
     ];
 
     static int Main(string[] words)
@@ -37,6 +37,7 @@ static class Program
         {
             Console.Error.WriteLine($"{refusal.Message} On a server, run this under xvfb-run -a.");
             return Misused;
+        }
         catch (PlayException failure)
         {
             Console.Error.WriteLine(failure.Message);
