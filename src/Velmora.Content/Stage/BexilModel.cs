@@ -15,7 +15,7 @@ static class BexilModel
 
     public static SceneObject Build()
     {
-        var skin = Paint.Tones(new(1.12f, 1.12f, 1.12f), new(0.86f, 0.86f, 0.9f), new(0.52f, 0.52f, 0.62f)).Own();
+        var skin = Paint.Tones(new(1.3f, 1.3f, 1.3f), new(1, 1, 1.03f), new(0.66f, 0.66f, 0.76f)).Own();
         var bexil = new SceneObject("Bexil") { Layer = Layer.Player }.With(
             new MeshRenderer { Mesh = Ball, Material = skin },
             new SphereCollider { Radius = Radius },

@@ -7,9 +7,9 @@ static class Markings
 
     static readonly Mesh Collar = Sculptor.Mesh(s => s.At(0, 0.5f, 0).Hoop(4, 0.6f, 0.72f, 0.1f));
 
-    /// <summary>Four corner brackets, just under a floor's top so that the platform covers them when it is there.</summary>
-    static readonly Mesh Outline = Sculptor.Mesh(s => s.Around(4, corner => corner.At(0.41f, 0.44f, 0.41f)
-        .Inlay(0.02f, (0, 0), (0, -0.26f), (0.055f, -0.26f), (0.055f, 0.055f), (-0.26f, 0.055f), (-0.26f, 0))));
+    /// <summary>A ghost of a tile, just under a floor's top so that the platform covers it when it is there.</summary>
+    static readonly Mesh Outline = Sculptor.Mesh(s => s.At(0, 0.46f, 0).Shell(4, (0.64f, 0), (0.56f, 0))
+        .Tinted(Color.White with { A = 0.3f }).Shell(4, (0.56f, 0), (0, 0)));
 
     public static void Build(Stretch s)
     {

@@ -4,8 +4,9 @@ namespace Velmora.Content;
 static class Scenery
 {
     const int Attempts = 160;
-    const float Clearance = 2.2f;
-    const float Spacing = 4.2f;
+    const float Clearance = 2.6f;
+    const float Spacing = 4.6f;
+    const float Haze = 0.5f;
 
     /// <summary>Wider than the screen, for the zooms and the opening's swing.</summary>
     static readonly Vector2 Reach = new(11, 19);
@@ -13,7 +14,7 @@ static class Scenery
     public static void Build(Stretch s)
     {
         var (row, style) = (s.Row, Style.Of(s.Row.Chapter));
-        Stones.Build(stones =>
+        var scenery = Stones.Build(stones =>
         {
             var dice = new Dice(row.Chapter * 1000 + row.Level * 100 + row.Checkpoint);
             List<Vector2> play = [.. s.Cells.Select(cell => row.OnScreen(cell.Position))];
@@ -25,15 +26,16 @@ static class Scenery
                 built.Add(spot);
 
                 // Deeper towards the top of the screen, where the story's lines are read.
-                var eaves = dice.Range(-4.6f, -3.7f) - Math.Clamp(spot.Y - 6, 0, 5) * 0.22f;
+                var eaves = dice.Range(-2.6f, -0.6f) - Math.Clamp(spot.Y - 5, 0, 5) * 0.35f;
                 FarBuilding(stones.At(PointAt(row, spot, eaves)).Turned(90 * (attempt % 2)), style, built.Count);
             }
         }).AddTo(s.Root, "Scenery", s.Palette);
+        scenery.GetAllBelow<Drawable>().ForEach(part => part.Haze = Haze);
     }
 
     /// <summary>Clear of the floor, of the legs that hang from it, and of the towers that rise from it.</summary>
     static bool IsClear(Vector2 spot, List<Vector2> play) => play.TrueForAll(tile =>
-        MathF.Abs(tile.X - spot.X) > Clearance || spot.Y > tile.Y + 5.5f || spot.Y < tile.Y - 5.5f);
+        MathF.Abs(tile.X - spot.X) > Clearance || spot.Y > tile.Y + 6.5f || spot.Y < tile.Y - 5);
 
     static Vector3 PointAt(CheckpointRow row, Vector2 spot, float height)
     {
@@ -44,19 +46,31 @@ static class Scenery
 
     static void FarBuilding(Stones stones, Style style, int number)
     {
-        const float depth = -3.4f;
-        var scale = 0.7f + number % 3 * 0.12f;
-        if (number % 4 != 3)
+        const float depth = -8;
+        const float bay = 1.5f;
+        stones = stones.Scaled(0.62f + number % 3 * 0.11f);
+        Tower(stones);
+        if (number % 3 == 0) return;
+
+        // An arcade runs from it, to a lower tower or to a monument.
+        var deck = stones.At(0, -1.6f, 0);
+        deck.Base.At(bay, 0.12f, 0).Box(2 * bay, 0.2f, 0.6f);
+        for (var pier = 0; pier < 4; pier++)
+            style.HalfArch(deck.Base.At((pier + 1) / 2 * bay, 0, 0).Turned(0, 180 * (pier % 2), 0), bay / 2);
+        style.Leg(deck.At(bay, 0, 0), depth);
+        if (number % 3 == 1)
         {
-            Style.Shaft(stones, 1.2f * scale, 0.08f, depth);
-            style.Roof(stones.Scaled(scale));
+            Tower(deck.At(2 * bay, 0.6f, 0).Scaled(0.75f));
+            return;
         }
 
-        if (number % 2 == 0) return;
+        style.Leg(deck.At(2 * bay, 0, 0), depth);
+        style.Ornament(deck.At(2 * bay - 0.1f, -0.3f, 0), number / 3);
 
-        // A ruined arcade, with or without its tower.
-        stones.Base.At(1.5f, -0.55f, 0).Box(3.4f, 0.25f, 0.6f);
-        for (var i = 1; i <= 3; i++) style.Leg(stones.At(i, -0.65f, 0).Scaled(0.7f), depth);
-        style.Ornament(stones.At(2.8f, -0.8f, 0).Scaled(0.75f), number / 2);
+        void Tower(Stones site)
+        {
+            Style.Shaft(site, 1.2f, 0.08f, depth);
+            style.Roof(site);
+        }
     }
 }

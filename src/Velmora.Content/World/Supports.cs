@@ -4,8 +4,6 @@ namespace Velmora.Content;
 sealed class Supports(Stretch s, Style style)
 {
     const int LongestSpan = 4;
-    const int ArchSegments = 12;
-    const float ArchThickness = 0.3f;
 
     static readonly Mesh Cube = Sculptor.Mesh(cube => cube.Box(0.26f, 0.26f, 0.26f));
 
@@ -41,7 +39,7 @@ sealed class Supports(Stretch s, Style style)
         {
             style.Leg(stones.At(leg.Position), Style.Bottom - leg.Position.Y);
             foreach (var side in Grid.Directions)
-                HalfArch(stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
+                style.HalfArch(stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
         }
     }
 
@@ -70,19 +68,5 @@ sealed class Supports(Stretch s, Style style)
         }
 
         return 1;
-    }
-
-    void HalfArch(Sculptor stone, float reach)
-    {
-        for (var i = 0; reach > 0 && i < ArchSegments; i++)
-        {
-            var (inner, outer) = (Edge(i), Edge(i + 1));
-            var half = new Vector3(0, 0, ArchThickness / 2);
-            foreach (var face in new[] { stone, stone.Scaled(1, 1, -1) })
-                face.Shaded(0.94f).Face(inner with { Y = Style.Soffit } - half, outer with { Y = Style.Soffit } - half, outer - half, inner - half);
-            stone.Face(inner - half, outer - half, outer + half, inner + half);
-        }
-
-        Vector3 Edge(int i) => new(reach * i / ArchSegments, -0.12f - style.Span(1 - (float)i / ArchSegments), 0);
     }
 }

@@ -19,9 +19,9 @@ static class Towers
         .Around(8, ray => ray.At(0, 0, 0.3f).Box(0.05f, 0.03f, 0.1f)));
 
     static readonly Material Shade = Paint.Flat(new(0.11f, 0.08f, 0.18f));
-    static readonly Material Daylight = Paint.Flat(new(2.1f, 1.95f, 1.5f));
-    static readonly Material Spilt = Paint.Flat(new(1, 0.93f, 0.62f, 0.75f), Blend.Alpha);
-    static readonly Material Halo = Paint.Flat(new(1, 0.9f, 0.6f, 0.35f), Blend.Additive, Sprite.Glow);
+    static readonly Material Daylight = Paint.Flat(new(1.45f, 1.3f, 0.85f));
+    static readonly Material Spilt = Paint.Flat(new(1, 0.93f, 0.62f, 0.6f), Blend.Alpha);
+    static readonly Material Halo = Paint.Flat(new(1, 0.9f, 0.6f, 0.16f), Blend.Additive, Sprite.Glow);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.6f);
     static readonly Mesh Upright = Sculptor.Mesh(s => s.Turned(-90, 0, 0).Decal(1));
 

@@ -5,4 +5,7 @@ namespace Velmora.Engine;
 public abstract class Drawable : Component
 {
     public Material Material = null!;
+
+    /// <summary>How far into the fog it is at any height, from 0 to 1. This is what makes a thing look distant.</summary>
+    public float Haze;
 }

@@ -1,11 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>How a material meets the screen, and by which names the game reaches its values.</summary>
-public sealed record Shader(Blend Blend, Sprite Sprite, IReadOnlyDictionary<string, MaterialSlot> Properties)
-{
-    /// <summary>Fades into the fog with depth.</summary>
-    public bool Fogged { get; init; } = true;
-}
+public sealed record Shader(Blend Blend, Sprite Sprite, IReadOnlyDictionary<string, MaterialSlot> Properties);
 
 public enum Blend
 {

@@ -22,7 +22,7 @@ sealed class LanternStyle : Style
         stones.Highlight.At(0, -1.5f, 0).Gem(8, 0.38f, 0.5f);
     }
 
-    public override float Span(float along) => 1.3f * (0.35f * along + 0.65f * along * along * along);
+    protected override float Span(float along) => 1.3f * (0.35f * along + 0.65f * along * along * along);
 
     public override void Ornament(Stones stones, int variant)
     {

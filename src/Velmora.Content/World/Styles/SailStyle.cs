@@ -24,7 +24,7 @@ sealed class SailStyle : Style
         stones.Highlight.Pillar((0.32f, -0.42f), (0.62f, -0.2f), (0.62f, -0.1f)).Pillar((0.4f, -1.5f), (0.4f, -1.36f));
     }
 
-    public override float Span(float along) => MathF.Max(0, 2 * along - 1) * 0.75f;
+    protected override float Span(float along) => MathF.Max(0, 2 * along - 1) * 0.75f;
 
     public override void Ornament(Stones stones, int variant)
     {

@@ -25,7 +25,7 @@ sealed class ShardStyle : Style
         stones.Highlight.Around(3, side => Shard(side.At(0, -1.55f, 0.16f).Turned(24, 0, 0), 0.11f, 0.75f));
     }
 
-    public override float Span(float along) => (0.2f + 0.75f * along) * MathF.Abs(along * 6 % 2 - 1);
+    protected override float Span(float along) => (0.2f + 0.75f * along) * MathF.Abs(along * 6 % 2 - 1);
 
     public override void Ornament(Stones stones, int variant)
     {

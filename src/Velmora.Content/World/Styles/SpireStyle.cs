@@ -19,7 +19,7 @@ sealed class SpireStyle : Style
     public override void Leg(Stones stones, float bottom) => stones.Base.Pillar(
         (0.44f, bottom), (0.44f, -1.32f), (0.6f, -1.26f), (0.6f, -1.14f), (0.44f, -1.14f), (0.44f, -0.35f), (0.8f, Soffit));
 
-    public override float Span(float along) => 1.05f * (1 - MathF.Sqrt(1 - along * along));
+    protected override float Span(float along) => 1.05f * (1 - MathF.Sqrt(1 - along * along));
 
     public override void Ornament(Stones stones, int variant)
     {

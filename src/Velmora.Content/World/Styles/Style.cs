@@ -31,11 +31,28 @@ abstract class Style
     /// <summary>A column from the floor's underside down to a depth.</summary>
     public abstract void Leg(Stones stones, float bottom);
 
-    /// <summary>Half of what spans between two legs: the drop below the floor, from 0 at the middle to 1 at a leg.</summary>
-    public abstract float Span(float along);
+    /// <summary>How far an arch drops below the floor, from 0 at its crown to 1 at a leg.</summary>
+    protected abstract float Span(float along);
 
     /// <summary>A small monument that stands on a pedestal beside the way.</summary>
     public abstract void Ornament(Stones stones, int variant);
+
+    /// <summary>The half of an arch that springs from a leg at the origin and reaches so far along x.</summary>
+    public void HalfArch(Sculptor stone, float reach)
+    {
+        const int segments = 6;
+        var half = new Vector3(0, 0, 0.15f);
+        for (var i = 0; reach > 0 && i < segments; i++)
+        {
+            var (inner, outer) = (Edge(i), Edge(i + 1));
+            foreach (var face in new[] { stone, stone.Scaled(1, 1, -1) })
+                face.Shaded(0.94f).Face(
+                    inner with { Y = Soffit } - half, outer with { Y = Soffit } - half, outer - half, inner - half);
+            stone.Face(inner - half, outer - half, outer + half, inner + half);
+        }
+
+        Vector3 Edge(int i) => new(reach * i / segments, -0.12f - Span(1 - (float)i / segments), 0);
+    }
 
     /// <summary>A shaft with ledges, as towers and far buildings stand on.</summary>
     public static void Shaft(Stones stones, float width, float top, float bottom)

@@ -26,7 +26,7 @@ sealed class TempleStyle : Style
         stones.Highlight.Pillar((0.66f, -1.42f), (0.66f, -1.28f)).Pillar((0.66f, -1.16f), (0.66f, -1.08f));
     }
 
-    public override float Span(float along) => MathF.Floor(along * 3.99f) * 0.26f;
+    protected override float Span(float along) => MathF.Floor(along * 3.99f) * 0.26f;
 
     public override void Ornament(Stones stones, int variant)
     {

@@ -1,14 +1,14 @@
 namespace Velmora.Desktop;
 
-/// <summary>Lays down shapes in one material, as one camera sees them.</summary>
-readonly struct Pen(in Projection view, Material material, double now, TriangleList target)
+/// <summary>Lays down shapes in one drawable.Material, as one camera sees them.</summary>
+readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleList target)
 {
-    readonly Matrix4x4 projection = view.For(material);
+    readonly Matrix4x4 projection = view.For(drawable);
     readonly Vector3 forward = view.Forward;
-    readonly Coat coat = new(material, now);
+    readonly Coat coat = new(drawable.Material, now);
 
     /// <summary>Light has no back: it shines both ways.</summary>
-    readonly bool twoSided = material.Shader.Blend == Blend.Additive;
+    readonly bool twoSided = drawable.Material.Shader.Blend == Blend.Additive;
 
     public void Mesh(MeshOutline mesh, in Matrix4x4 pose, Vector4 tint)
     {

@@ -6,7 +6,6 @@ readonly struct Projection
     /// <summary>The view reaches this far both ways, so that a camera that slides through a tower does not cut it.</summary>
     const float Reach = 250;
 
-    readonly Matrix4x4 clear;
     readonly Matrix4x4 fogged;
 
     public Projection(Camera camera, Fog? fog)
@@ -17,11 +16,10 @@ readonly struct Projection
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
 
         var screen = camera.Scene.Platform.Screen;
-        clear = Matrix4x4.CreateTranslation(-camera.Owner.Position)
+        fogged = Matrix4x4.CreateTranslation(-camera.Owner.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
             * Matrix4x4.CreateScale(screen.Height / (camera.Size * screen.Width), 1 / camera.Size, 1 / Reach);
-        clear.M44 = 0;
-        fogged = clear;
+        fogged.M44 = 0;
         if (fog is null) return;
         fogged.M24 = 1 / (fog.Floor - fog.Surface);
         fogged.M44 = -fog.Surface * fogged.M24;
@@ -31,7 +29,8 @@ readonly struct Projection
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
 
-    public Matrix4x4 For(Material material) => material.Shader.Fogged ? fogged : clear;
+    public Matrix4x4 For(Drawable drawable) =>
+        fogged with { M24 = fogged.M24 * (1 - drawable.Haze), M44 = Ease.Lerp(fogged.M44, 1, drawable.Haze) };
 
     /// <summary>Whether all that lies between these two places is off the screen or under the fog's floor.</summary>
     public static bool Hides(Vector4 low, Vector4 high) =>

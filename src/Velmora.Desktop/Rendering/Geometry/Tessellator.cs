@@ -5,7 +5,7 @@ readonly struct Tessellator(Projection view, double now)
 {
     public void Add(Drawable drawable, TriangleList target)
     {
-        var pen = new Pen(view, drawable.Material, now, target);
+        var pen = new Pen(view, drawable, now, target);
         switch (drawable)
         {
             case MeshRenderer model: pen.Mesh(MeshOutline.Of(model.Mesh), model.Owner.World, Vector4.One); break;
