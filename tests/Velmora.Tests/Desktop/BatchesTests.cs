@@ -37,7 +37,7 @@ public class BatchesTests
     {
         var point = new Vector3(3, 1, -2);
         camera.Owner.Position = new(5, 7, -4);
-        var place = Vector4.Transform(point, new Projection(camera, null).For(Paint.Plain));
+        var place = Vector4.Transform(point, new Projection(camera, null).For(new MeshRenderer()));
         var pixel = (place.AsVector2() + Vector2.One) / 2 * scene.Platform.Screen.Size;
         Assert.InRange(Vector2.Distance(pixel, camera.WorldToScreen(point)), 0, 0.01f);
     }
