@@ -31,8 +31,8 @@ public static class PickupTemplates
     public static SceneObject Fire(bool decorationOnly = false)
     {
         var fire = Pickup("Fire", new FireController { decorationOnly = decorationOnly });
-        fire.AddEffect("FireAdd", Flames(0.8f, 0.2f, 0.68f));
-        fire.AddEffect("FireGlow", Aura(Ember, 1.05f, 2.2f));
+        fire.AddEffect("FireAdd", Flames(0.8f, 0.24f, 0.74f));
+        fire.AddEffect("FireGlow", Aura(Ember, 1.2f, 1.7f));
         fire.AddEffect("Embers", Sparks(Ember, 1.3f, 0.3f, 1.4f));
         fire.AddChild("FireExplodeContainer").AddEffect("EmbersExplode", Burst(Ember, 1));
         fire.AddDecal("SpotShadow", Paint.Shadow.Own(), 1.2f);

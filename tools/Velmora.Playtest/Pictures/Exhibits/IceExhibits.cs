@@ -49,16 +49,14 @@ static class IceExhibits
         new("pickups", s =>
         {
             Exhibit.Island(s, """
-                # # # # t
-                # # # # #
-                # # o # #
-                # # # # #
-                f # # # #
+                # # t
+                # o #
+                f # #
                 """);
             s.Fire('f');
             s.Snow('o');
             s.Tornado('t');
-        }) { Span = 7.5f },
+        }),
         Holding("power-air", bexil => bexil.Air.TornadoEnter(true), "Blue"),
         Holding("power-fire", bexil => bexil.Fire.FireEnter(false), "Red"),
         Holding("power-ice", bexil => bexil.Ice.SnowEnter(true), "Blue"),

@@ -22,14 +22,8 @@ public static class IceWords
         {
             var cube = cell.Place(IceCubeTemplates.Cube(fireTarget)).Object.Get<IceCubeController>();
             cube.homeTile = LayGlaze(cell);
-
-            // A cube rides whichever tile it is on, so it does not belong to the platform that it starts on.
-            s.Finally(() => cube.Owner.MoveUnder(s.Root));
-            s.Finally(() => cube.adjacentIceCubes =
-                [.. s.Root.GetAllBelow<IceCubeController>().Where(other => other != cube).Select(other => other.Owner)]);
+            s.Finally(() => Introduce(cube, s));
         }
-
-        s.Finally(() => GlazePlates(s));
     }
 
     /// <summary>A spot in the air beside a ledge, drawn on the ledge's map. A cube pushed onto it falls.</summary>
@@ -59,6 +53,16 @@ public static class IceWords
             if (cell.Ground is { } ground) throw cell.Mistake($"is {ground.Name}, on which no cube can slide");
         });
         return cell.Floor().Add(IceCubeTemplates.Glaze());
+    }
+
+    static void Introduce(IceCubeController cube, Stretch s)
+    {
+        GlazePlates(s);
+
+        // A cube rides whichever tile it is on, so it does not belong to the platform that it starts on.
+        cube.Owner.MoveUnder(s.Root);
+        cube.adjacentIceCubes = [.. s.Root.GetAllBelow<IceCubeController>().Except([cube]).Select(other => other.Owner)];
+        cube.groundHeight = MathF.Min(0, s.Root.FindObjectsWithTag(SlideTag).Min(tile => tile.Height));
     }
 
     // A plate would hide the glaze, so the player could not tell one that takes a cube from one that does not.

@@ -17,5 +17,9 @@ public static class PowerWords
         [.. s.All(letter).Select(cell => cell.Pedestal().Place(PickupTemplates.Fire(decorationOnly: true)))];
 
     static Piece[] Stand(this Stretch s, char letter, Func<SceneObject> pickup) =>
-        [.. s.All(letter).Select(cell => cell.Floor().Place(pickup()))];
+    [
+        .. s.All(letter).Select(cell => cell.Position.Y < 0
+            ? throw cell.Mistake("is a pickup below height 0, where it would not be seen")
+            : cell.Floor().Place(pickup())),
+    ];
 }

@@ -16,6 +16,9 @@ public sealed partial class IceCubeController() : FireballTarget("IceCube", 0, "
 
     [Stored] public float cubeHeight = 1;
 
+    /// <summary>The height of the lowest terrace. A cube fades out only when it sinks below that.</summary>
+    [Stored] public float groundHeight;
+
     /// <summary>The tile that the cube stands on or is sliding to. A stacked cube has none.</summary>
     [Stored] public SceneObject? homeTile;
 
@@ -66,7 +69,7 @@ public sealed partial class IceCubeController() : FireballTarget("IceCube", 0, "
     {
         if (cubeMoveOverride) return;
         if (cubeMoving) MoveTowardsTarget();
-        if (cubeShowing.Flips(Owner.Height))
+        if (cubeShowing.Flips(Owner.Height - groundHeight))
         {
             fade?.Stop();
             fade = Run(ShowCube(cubeShowing.IsOn));
