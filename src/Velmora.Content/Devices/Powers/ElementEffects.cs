@@ -57,11 +57,11 @@ static class ElementEffects
     }
 
     /// <summary>Small crystals that circle the emitter and go where it goes.</summary>
-    public static ParticleEmitter Whirl(float height, float radius, float rise, float degreesASecond) => new()
+    public static ParticleEmitter Whirl(float height, float radius, float rise, float degreesASecond, float size) => new()
     {
         Mesh = Shard, Material = Crystal, LocalSpace = true, Rate = 14, MaxParticles = 20, Orbit = degreesASecond,
         Shape = EmitterShape.Circle, ShapePosition = new(0, height, 0), ShapeRadius = radius,
-        StartSpeed = (rise / 2, rise), StartSize = (0.18f, 0.3f), EndScale = 0.1f, StartLifetime = (0.8f, 1.2f),
+        StartSpeed = (rise / 2, rise), StartSize = (size * 0.6f, size), EndScale = 0.1f, StartLifetime = (0.8f, 1.2f),
         Spin = new(90, 200, 0),
     };
 

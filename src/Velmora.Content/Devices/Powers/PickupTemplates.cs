@@ -57,7 +57,7 @@ public static class PickupTemplates
     {
         var tornado = Pickup("Tornado", new TornadoController { enableMultiplyRenderer = true });
         var effects = tornado.AddChild("TornadoPSContainer");
-        effects.AddEffect("TornadoPSAdd", Whirl(0.6f, 0.45f, 1.3f, -420))
+        effects.AddEffect("TornadoPSAdd", Whirl(0.7f, 0.42f, 1.3f, -420, size: 0.18f))
             .AddEffect("Funnel", Spinner(Funnel, Windy, 0.52f, pose: new(0, 0, 5), spin: new(0, -480, 0)));
         effects.AddEffect("TornadoPSMult", Shade(DeepFrost, 1.2f, 1.9f));
         tornado.AddChild("TornadoExplodeContainer").AddEffect("TornadoExplodeAdd", Burst(Frost, 1));

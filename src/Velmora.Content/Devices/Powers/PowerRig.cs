@@ -34,11 +34,11 @@ public static class PowerRig
         fire.AddEffect("EmbersExplode", Burst(Ember, 1));
 
         var ice = bexil.AddChild("IceParticleContainer");
-        ice.AddEffect("SnowPSAdd", Whirl(0.25f, 0.68f, -0.35f, 130));
+        ice.AddEffect("SnowPSAdd", Whirl(0.3f, 0.7f, -0.35f, 130, size: 0.4f));
         ice.AddEffect("SnowPSMult", Shade(DeepFrost, 0, 1.8f));
         var shot = ice.AddChild("IceShotParticles");
-        shot.AddEffect("Mist", Streak(Glow, rate: 70, size: 1.2f, radius: 0.1f));
-        shot.AddEffect("Glitter", Streak(Twinkle, rate: 90, size: 0.5f, radius: 0.45f));
+        shot.AddEffect("Mist", Streak(Paint.Light(brightness: 0.3f), rate: 50, size: 1, radius: 0.1f));
+        shot.AddEffect("Glitter", Streak(Twinkle, rate: 60, size: 0.45f, radius: 0.45f));
 
         bexil.With(new BexilAirController(), new BexilFireController { fireball = Fireball() }, new BexilIceController());
     }
