@@ -74,7 +74,7 @@ static class HudRig
     static void AddMessageBox(SceneObject hud)
     {
         var box = hud.Sheet("InGameMessage").With(new UiGroup { Alpha = 0 }, new MessageBox()).SetActive(false);
-        box.Rect("Shade", new(4 * Canvas.ReferenceSize.X, Marks.Dusk.Size.Y), anchor: Anchors.Top).Showing(Marks.Dusk);
+        box.Band("Shade", Illustrations.Dusk.Size.Y, Anchors.Top).Showing(Illustrations.Dusk);
         box.Rect("Line", default).Showing(null).With(new TalkLine());
 
         // Narrow enough to clear the fold-out buttons.

@@ -41,6 +41,7 @@ static class MenuRig
     {
         var page = menu.Rect("StartMenu", default, anchor: Anchors.Bottom).With(new StartMenu());
         page.Figure("View", Illustrations.TitleView);
+        page.Band("Depths", Illustrations.Depths.Size.Y, Anchors.Bottom).Showing(Illustrations.Depths);
         var logo = page.Rect("Logo", default, new(0, 650));
         var text = logo.Rect("Text", default).With(new UiGroup());
         AddName(text, Color.White);
@@ -61,8 +62,7 @@ static class MenuRig
     {
         var backdrop = menu.Rect(name + "Background", default, anchor: edge);
         backdrop.Sheet("BackgroundImage").Showing(null, Inks.Night.Faded(0.35f));
-        backdrop.Rect("Edge", new(4 * Canvas.ReferenceSize.X, 2), anchor: Vector2.One - edge)
-            .Showing(null, Svg.White(0.25f));
+        backdrop.Band("Edge", 2, Vector2.One - edge).Showing(null, Svg.White(0.25f));
         var banner = menu.Rect(name, new(0, BannerHeight), anchor: edge);
         banner.Text("Title", "", Ui.Heading);
         return banner;

@@ -24,6 +24,10 @@ static class Ui
     public static SceneObject Figure(this SceneObject parent, string name, Picture picture, Vector2 at = default) =>
         parent.Rect(name, picture.Size, at).Showing(picture);
 
+    /// <summary>A child along the top or bottom edge, wider than any screen.</summary>
+    public static SceneObject Band(this SceneObject parent, string name, float height, Vector2 edge) =>
+        parent.Rect(name, new(4 * Canvas.ReferenceSize.X, height), anchor: edge);
+
     public static SceneObject Showing(this SceneObject node, Picture? picture, Color? color = null) =>
         node.With(new UiImage { Picture = picture, Color = color ?? Color.White });
 

@@ -12,6 +12,7 @@ static class Shots
     static readonly Action<Album>[] Extras =
     [
         Gallery.AddAll,
+        MenuShots.AddAll,
     ];
 
     public static int Run(Arguments arguments)

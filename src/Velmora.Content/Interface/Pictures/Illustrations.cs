@@ -16,10 +16,19 @@ static class Illustrations
     public static readonly Picture Dawn = new(Page,
     [
         Sky(Hex(0x17173A), Hex(0x2A2C62), Hex(0x5C4486), Hex(0xC4789A), Hex(0xF0A8A0), Hex(0x5A8496), Hex(0x17384E)),
-        .. Stars(Page with { Y = 900 }, -Page.Y / 2, 110, seed: 3),
+
+        // Above and below the title; among its letters they would read as punctuation.
+        .. Stars(Page with { Y = 220 }, -Page.Y / 2, 50, seed: 3),
+        .. Stars(Page with { Y = 380 }, -470, 36, seed: 4),
     ]);
 
     public static readonly Picture TitleView = new(Page, DrawTitleView());
+
+    /// <summary>The dark at the foot of the title, in which the start button stands.</summary>
+    public static readonly Picture Depths = Veil(Hex(0x1B4056), 460, depth => Ease.InOut(depth * 1.2f));
+
+    /// <summary>Darkens the top of the screen, so that white words read on a pale level.</summary>
+    public static readonly Picture Dusk = Veil(Inks.Deep, 680, depth => 0.45f * Ease.InOut((1 - depth) * 1.2f));
 
     public static readonly Picture Night = new(Page,
     [
@@ -34,7 +43,6 @@ static class Illustrations
     static IEnumerable<PictureShape> DrawTitleView()
     {
         var (mood, sun) = (OfChapters[0] with { Sky = Hex(0x5C4486), Fog = Hex(0x6F93A4) }, new Vector2(0, 60));
-        var deep = Hex(0x1B4056);
         var far = (mood with { Fog = Hex(0xCE8C9E) }).Distant(0.68f);
         return
         [
@@ -47,7 +55,6 @@ static class Illustrations
                 .Pier().Arch(Right, 2).Pier().Bexil().Arch(Right, 2).Pier().Arch(Right, 2).Pier().Stairs(Left, 2).Pier()
                 .Arch(Left, 2).Pier().Arch(Left, 1).Pier().Arch(Right, 2).Tower(2.7f, Right).Shapes,
             .. Towers((mood with { Fog = Hex(0x3E647A) }).Distant(0.6f), 42, new(-440, 760), new(430, 690)),
-            Fill(Box(Page), Downward(560, 900, deep.Faded(0), deep.Faded(0.75f), deep)),
         ];
     }
 
@@ -96,6 +103,12 @@ static class Illustrations
         _ => new Causeway(new(250, 104), 34, mood)
             .Pier().Arch(Left, 3).Pier().Bexil().Arch(Right, 1).Pier().Arch(Right, 2).Tower(2.2f, Right),
     };
+
+    static Picture Veil(Color color, float height, Func<float, float> alphaAtDepth)
+    {
+        Color[] steps = [.. Enumerable.Range(0, 13).Select(i => color.Faded(alphaAtDepth(i / 12f)))];
+        return new(new(16, height), Fill(Box(new(16, height)), Downward(-height / 2, height / 2, steps)));
+    }
 
     static PictureShape Sky(params Color[] colors) => Fill(Box(Page), Downward(-Page.Y / 2, Page.Y / 2, colors));
 

@@ -33,10 +33,6 @@ static class Marks
     public static readonly Picture Rule = new(
         new(360, 24), Line("M-176 0H-26M26 0H176", 2, White(0.65f)), Line(Diamond(9), 2));
 
-    /// <summary>Darkens the top of the screen, so that white words read on a pale level.</summary>
-    public static readonly Picture Dusk = new(new(16, 680), Fill(Box(new(16, 680)), Downward(
-        -340, 340, [.. Enumerable.Range(0, 12).Select(i => Inks.Deep.Faded(0.45f * Ease.InOut((11 - i) / 9f)))])));
-
     public static readonly Picture Gem = new(new(120), Fill(Diamond(16), Color.White));
 
     public static readonly Picture JoystickRing = new(

@@ -60,7 +60,12 @@ public sealed class InGameMenuManager : GameComponent
 
     public void FadeOutMessage(bool replacingExistingMessage) => box.FadeOut(replacingExistingMessage);
     public void HideInGameMessageNow() => box.Owner.Get<UiGroup>().Alpha = 0;
-    public void ShowLogo(SceneObject logoText) => Run(Scene.Single<TitleCard>().Play(logoText));
+
+    /// <summary>A finale runs on for a moment after the player has left, and must not whiten the menu.</summary>
+    public void ShowLogo(SceneObject logoText)
+    {
+        if (Game.InPlay) Run(Scene.Single<TitleCard>().Play(logoText));
+    }
 
     /// <summary>Clears the screen at a checkpoint. Its message shows after the delay, whenever no other does.</summary>
     public void ResetInGameUI(float messageDelay, string? message)
