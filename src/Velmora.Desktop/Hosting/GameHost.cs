@@ -30,6 +30,7 @@ static class GameHost
         var scene = GameScene.Create(platform, new()
         {
             StartLevel = options.Level,
+            Developer = options.Developer,
             Settings = settings,
             Services = backends.Services,
         });

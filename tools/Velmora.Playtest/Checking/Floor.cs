@@ -11,7 +11,12 @@ public sealed class Floor
     {
         tiles = [.. player.Game.activeFloorTiles.Where(IsInPlace).Select(tile => tile.Position.Rounded())];
         walls = [.. player.Level.GetAllBelow<WallController>().Select(wall => wall.Owner.Position.Rounded())];
-        carriers = [.. from thing in Inventory.Things(player) where thing.Kind is "warp" or "flipper" select TileUnder(thing.Place)];
+        carriers =
+        [
+            .. from device in player.Level.GetAllBelow<Component>()
+               where device is WarpTrigger or SeamTrigger or FlipperController
+               select TileUnder(device.Owner.Position),
+        ];
     }
 
     public IReadOnlySet<Vector3> Tiles => tiles;
@@ -36,5 +41,5 @@ public sealed class Floor
         return routes;
     }
 
-    static Vector3 TileUnder(SceneObject device) => device.Position.Rounded() with { Y = MathF.Floor(device.Height + 0.1f) };
+    public static Vector3 TileUnder(Vector3 point) => point.Rounded() with { Y = MathF.Floor(point.Y + Grid.Tolerance) };
 }

@@ -3,20 +3,25 @@ namespace Velmora.Playtest;
 /// <summary>Names the devices and creatures of the stretch that is being played.</summary>
 static class Inventory
 {
-    /// <summary>By the name of the component that makes a thing what it is.</summary>
-    static readonly Dictionary<string, string> Kinds = new()
+    static readonly Dictionary<Type, string> Kinds = new()
     {
-        ["RollTrigger"] = "trigger",
-        ["StandingTrigger"] = "plate",
-        ["WarpTrigger"] = "warp",
-        ["LaserController"] = "laser",
-        ["ForceFieldSetup"] = "field",
-        ["FlipperController"] = "flipper",
-        ["FanController"] = "fan",
-        ["BladeController"] = "blade",
-        ["GoblinController"] = "goblin",
-        ["SkeletonController"] = "skeleton",
-        ["IceCubeController"] = "cube",
+        [typeof(RollTrigger)] = "trigger",
+        [typeof(StandingTrigger)] = "plate",
+        [typeof(WarpTrigger)] = "warp",
+        [typeof(LaserController)] = "laser",
+        [typeof(LaserMirrorController)] = "mirror",
+        [typeof(ForceFieldSetup)] = "field",
+        [typeof(FlipperController)] = "flipper",
+        [typeof(TornadoController)] = "tornado",
+        [typeof(FireController)] = "fire",
+        [typeof(SnowController)] = "snow",
+        [typeof(CrackController)] = "crack",
+        [typeof(IceController)] = "water",
+        [typeof(FanController)] = "fan",
+        [typeof(BladeController)] = "blade",
+        [typeof(GoblinController)] = "goblin",
+        [typeof(SkeletonController)] = "skeleton",
+        [typeof(IceCubeController)] = "cube",
     };
 
     static readonly string[] Roaming = ["blade", "goblin", "skeleton", "cube"];
@@ -36,14 +41,14 @@ static class Inventory
             player.Bexil.Ice.icePowerActive ? "+ice" : null,
             .. from thing in Things(player)
                where Roaming.Contains(thing.Kind)
-               select $" {thing.Kind} {Trail.Show(thing.Place.Position.Rounded())}",
-            .. player.FlashingTargets().Select(target => $" flashing {Trail.Show(target.Rounded())}"),
+               select $" {thing.Kind} {Trail.Show(Floor.TileUnder(thing.Place.Position))}",
+            .. player.FlashingTargets().Select(target => $" flashing {Trail.Show(Floor.TileUnder(target))}"),
         ];
         return string.Join(' ', words.OfType<string>());
     }
 
-    public static IEnumerable<(string Kind, SceneObject Place)> Things(Player player) =>
+    static IEnumerable<(string Kind, SceneObject Place)> Things(Player player) =>
         from component in player.Level.GetAllBelow<Component>()
-        where Kinds.ContainsKey(component.GetType().Name)
-        select (Kinds[component.GetType().Name], component.Owner);
+        where Kinds.ContainsKey(component.GetType())
+        select (Kinds[component.GetType()], component.Owner);
 }

@@ -1,0 +1,189 @@
+using System.Text;
+
+namespace Velmora.Tests;
+
+public sealed class HintTests
+{
+    const string Map = """
+        . . . . . . X
+        . . . . . . #
+        S # # # # # #
+        . . # . . . .
+        . . # . . . .
+        """;
+
+    /// <summary>Where the push out of the start leaves the bexil.</summary>
+    static readonly Vector3 Start = new(-5, 0, 1);
+
+    [Fact]
+    public void APathsTextGivesItsRecords()
+    {
+        Assert.Equal(
+            [new(-8, 0, 3), new(-7, 0, 3), new(10000, 70, 0), new(10000, 87, 4), new(0, 2, 0), new Vector3(-1, 2, 0)],
+            HintPaths.Parse("(-8,0,2) NE F.... (0,2,1) sW").Select(record => record.Values));
+        Assert.Empty(Ch1Hints.GetHintData(1, 15));
+        Assert.Empty(HintPaths.Shipped(6, 1, 0));
+    }
+
+    [Fact]
+    public void MarkersRunAheadAndBarEveryOtherWay()
+    {
+        var player = Hinted("EEEEENN");
+        Assert.Equal([East, East * 2, East * 3, East * 4], Lit(player));
+
+        player.Play("ES");
+        Assert.Equal(Start + East, player.Tile);
+        player.Play("W");
+        Assert.Equal(Start + East, player.Tile);
+
+        player.Play("EE");
+        Assert.Equal([East * 4, East * 5], Lit(player));
+        Assert.Equal(Outcome.Won, player.Play("EENN"));
+        player.AwaitStart();
+        Assert.False(Hints(player).showingHint);
+        Assert.Empty(Hints(player).hintSystemXform.Children);
+    }
+
+    [Fact]
+    public void MarkersStopBeforeThePathComesBack()
+    {
+        var player = Hinted("ESSNNEEEENN");
+        Assert.Equal([East, East + South, East + South * 2], Lit(player));
+
+        player.Play("ESS");
+        Assert.Equal([East + South, East, East * 2, East * 3], Lit(player));
+        Assert.Null(new HintFollower(player).Follow());
+    }
+
+    [Fact]
+    public void ATimedWaitHidesTheMarkersAndHoldsTheBexil()
+    {
+        var player = Hinted("E....EEEENN");
+        player.Timing = Timing.Fastest;
+        player.Step('E');
+        var began = player.Now;
+        Assert.Empty(Lit(player));
+
+        player.Step('E');
+        Assert.InRange(player.Now - began, 4, 4.3);
+    }
+
+    [Fact]
+    public void FireIsThrownOnlyWhereThePathWaitsForIt()
+    {
+        var player = Hinted("EEFEEENN", s =>
+        {
+            s.Map(Map.Replace("S # #", "S # f"));
+            s.Map(". . . .\n. . . .\n. . . .\n. . . .\n. . . .\n. . g h");
+            s.Fire('f');
+            s.Fan('g', South, onFloor: false);
+            s.Fan('h', South, onFloor: false);
+        });
+        player.Play("EF");
+        Assert.True(player.HasFire);
+
+        player.Play("EE");
+        Assert.Equal(Start + East * 2, player.Tile);
+        Assert.Empty(Lit(player));
+        Assert.Equal(Outcome.Won, player.Play("FEEENN"));
+    }
+
+    [Theory]
+    [InlineData("E.....EEEENN")]
+    [InlineData("EFEEEENN")]
+    public void AWaitEndsWithItsRun(string path)
+    {
+        var player = Hinted(path);
+        player.Timing = Timing.Fastest;
+        player.Step('E');
+        player.AskForHint();
+        player.Wait(6);
+
+        Assert.False(Hints(player).waitingForFireball);
+        Assert.Equal([East], Lit(player));
+    }
+
+    [Fact]
+    public void ARestartEndsHintModeAndSoDoesAnEmptyPath()
+    {
+        var player = Hinted("EEEEENN");
+        player.Restart();
+        Assert.Empty(Lit(player));
+        Assert.Equal(Outcome.Won, player.Play("ESNEEEENN"));
+
+        Assert.Equal(Outcome.Won, Hinted("").Play("ESNEEEENN"));
+    }
+
+    [Fact]
+    public void ARecordingHoldsTheLatestMovesUpToTheCheckpoint()
+    {
+        var data = new MemoryFolder();
+        var player = Recording(data);
+        var icon = player.Canvas.Owner.Child("DevMenu/RecordButton/Icon").Get<UiImage>();
+        player.Play("EEEE");
+        player.Press("RecordButton");
+        player.Press("RecordButton");
+        Assert.Equal(new Color(1, 0, 0), icon.Color);
+
+        player.Play("ENN");
+        player.AwaitStart();
+        player.Play("E");
+
+        Assert.Equal(Color.White, icon.Color);
+        var lines = Encoding.UTF8.GetString(data.Read(MoveRecorder.FileName)!).Split('\n');
+        Assert.Matches("^Move Data Created: .+ $", string.Join(' ', lines[..3]));
+        Assert.Equal([.. new[] { 1, 2, 3 }.Select(z => $"hintDataList.Add(new float[] {{ 0.0f, 0.0f, {z}.0f}});"), ""], lines[3..]);
+    }
+
+    [Fact]
+    public void PlayGoesOnWhenTheRecordingCannotBeWritten()
+    {
+        var player = Recording(new NoRoomForMoves());
+
+        Assert.Equal(Outcome.Won, player.Play("EEEEENN"));
+        Assert.Contains(player.Logged, line => line.Contains("MoveData.txt could not be written"));
+    }
+
+    static HintMoveManager Hints(Player player) => player.Scene.Single<HintMoveManager>();
+
+    static void Plain(Stretch s) => s.Map(Map);
+
+    static Player Hinted(string moves, Action<Stretch>? drawing = null)
+    {
+        var player = new Edition { StandIn = new Sketch(1, 2, drawing ?? Plain, Plain) }
+            .WithPath("1-2-0", $"{Trail.Show(Start)} {moves}").Arrive(Stretches.Named("1-2-0"));
+        player.AskForHint();
+        player.Wait(1);
+        return player;
+    }
+
+    static Player Recording(IDataFolder data)
+    {
+        var options = new GameOptions { StartLevel = (1, 2), StandIns = [new Sketch(1, 2, Plain, Plain)], Developer = true };
+        var player = new Player(options, new() { Data = data });
+        player.AwaitStart();
+        player.Press("RecordButton");
+        return player;
+    }
+
+    /// <summary>The markers that can be seen, from the start and nearest to the bexil first.</summary>
+    static List<Vector3> Lit(Player player) =>
+    [
+        .. from marker in Hints(player).hintSystemXform.Children
+           where marker.Child("SpotShadowContainer").LocalScale.X > 0
+           orderby Vector3.Distance(marker.Position, player.Tile)
+           select marker.Position - Start,
+    ];
+
+    sealed class NoRoomForMoves : IDataFolder
+    {
+        public byte[]? Read(string name) => null;
+        public void Write(string name, ReadOnlySpan<byte> bytes) => Append(name, bytes);
+        public void Delete(string name) { }
+
+        public void Append(string name, ReadOnlySpan<byte> bytes)
+        {
+            if (name == MoveRecorder.FileName) throw new IOException("the disk is full");
+        }
+    }
+}

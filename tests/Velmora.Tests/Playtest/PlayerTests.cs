@@ -1,0 +1,50 @@
+namespace Velmora.Tests;
+
+public sealed class PlayerTests
+{
+    const string Recorded = "(-5,0,1) EE (-4,0,1) N (-2,0,2) eE (0,0,4) ..NN";
+
+    [Fact]
+    public void TheTrailTellsMovesFromBouncesPushesAndFlightsAtEveryTiming() => Assert.All(Timing.All, timing =>
+    {
+        var player = Player.In(Obstacles, timing);
+
+        Assert.Equal(Outcome.Won, player.Play("EENE..NN"));
+        Assert.Equal(Recorded, $"{player.Trail}");
+    });
+
+    [Fact]
+    public void TheReportSaysWhereAndWhyPlayStopped()
+    {
+        var player = Player.In(Obstacles);
+
+        Assert.Equal(Outcome.Stopped, player.Play("EESN"));
+        Assert.Equal("stopped after move 2 (E) at (-4,0,1): there is no way S; move 2 bounced off (-3,0,1)", player.Report());
+    }
+
+    [Fact]
+    public void RecordingRewritesOneSlotWhateverItHeld()
+    {
+        const string source = "(1, 0) => \"A\",\n(1, 10) => \"\",\n(2, 10) => \"B\",";
+        var stretch = Stretches.Named("1-1-10");
+
+        var wrapped = PathBook.Rewrite(source, stretch, string.Join(' ', Enumerable.Repeat(Recorded, 5)));
+
+        Assert.Equal(5, wrapped.Split('\n').Length);
+        Assert.Equal(source.Replace("\"\"", "\"N\""), PathBook.Rewrite(wrapped, stretch, "N"));
+    }
+
+    static void Obstacles(Stretch s)
+    {
+        s.Map("""
+            . . . . . . X
+            . . . . . . #
+            . . . . . . #
+            . . . . . . .
+            . . w . p # f
+            S # # % . . .
+            """);
+        s.Warp('w', 'p', East);
+        s.Flipper('f', North, 2);
+    }
+}
