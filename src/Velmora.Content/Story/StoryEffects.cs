@@ -3,6 +3,8 @@ namespace Velmora.Content;
 /// <summary>The particle effects of the story's characters, spells and finales.</summary>
 static class StoryEffects
 {
+    const float SpellDrag = 4;
+
     static readonly Material Haze = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
     static readonly Material Blaze = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 2);
@@ -16,12 +18,17 @@ static class StoryEffects
         ColorOverLifetime = Gradient.Fade(0.15f, 0.6f),
     };
 
-    /// <summary>A cloud of light that is always running, but clear until a scene fades it in.</summary>
-    public static ParticleEmitter Spell(float radius) => new()
-    {
-        Material = Blaze, Rate = 40, Prewarm = true, ShapeRadius = radius, Spread = 1, StartSpeed = 0.3f,
-        StartLifetime = 0.7f, StartSize = (2.4f, 4), ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
-    };
+    /// <summary>
+    /// A stream of light that swells into a cloud where it comes to rest. It is always running, but clear until a
+    /// scene fades it in.
+    /// </summary>
+    public static SceneObject Spell(Vector3 from, Vector3 to) => new SceneObject("FX_Glow") { LocalPosition = from }.With(
+        new ParticleEmitter
+        {
+            Material = Blaze, Rate = 45, Direction = (to - from).Unit(), Spread = 0.12f, Drag = SpellDrag,
+            StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.2f, StartLifetime = 0.9f, StartSize = (0.5f, 0.9f),
+            EndScale = 8, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
+        });
 
     /// <summary>The light of a dais. It is faint, because the finale makes it fill the screen.</summary>
     public static ParticleEmitter Aura(Color color) => new()

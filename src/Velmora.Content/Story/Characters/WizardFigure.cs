@@ -3,6 +3,8 @@ namespace Velmora.Content;
 /// <summary>The wizard: broad, bearded and a little stooped, with his fire burning in the crook of his staff.</summary>
 static class WizardFigure
 {
+    public static readonly Color Sparks = new(0.6f, 1, 1);
+
     static readonly Color Cloth = new(0.55f, 0.66f, 1);
     static readonly Color DeepCloth = new(0.36f, 0.36f, 0.9f);
     static readonly Color Wood = new(1, 0.4f, 0.24f);
@@ -75,7 +77,7 @@ static class WizardFigure
         figure.Animate(
             new("Dead", Lie) { BlendSeconds = 1.1f }, new("Defeat", Ward) { BlendSeconds = 0.5f }, new("Idle", Stand));
 
-        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(new(0.6f, 1, 1), Sprite.Star, orbit: 70));
+        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Sparks, Sprite.Star, orbit: 70));
     }
 
     static void Stand(Pose pose, float time)

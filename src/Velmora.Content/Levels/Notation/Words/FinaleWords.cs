@@ -35,10 +35,8 @@ public static class FinaleWords
         if (s.Row.Chapter <= 2) cue.moveObjects.Add(dais);
         else cue.Owner.MoveUnder(s.Group(s.Row.Chapter == 4 ? "Scenes" : "Scenes/Cues"));
 
-        if (s.Row.Chapter != 4) return;
-        var guard = s.Group("Goblins");
-        foreach (var goblin in s.Root.GetAllBelow<GoblinController>())
-            if (goblin.Owner.Parent == s.Root) goblin.Owner.MoveUnder(guard);
+        // The fourth finale bursts the goblins, and looks for their group even where there are none.
+        if (s.Row.Chapter == 4) s.Group("Goblins");
     }
 
     static void CheckRoom(Cell dais)
