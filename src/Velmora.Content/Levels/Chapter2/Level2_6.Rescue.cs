@@ -39,7 +39,7 @@ public sealed partial class Level2_6
     static void BuildLure(Stretch s, Cell site, List<Cell> bridge, Cell caster)
     {
         var lure = site.Pedestal().Add(new SceneObject("WitchTower"));
-        var tower = lure.AddChild(Towers.Exit(s, checkpoint: null));
+        var tower = lure.AddChild(Towers.Exit(s, site, checkpoint: null));
         tower.Yaw = Grid.YawOf(South);
         foreach (var cell in bridge) cell.Add(StageProps.FalseTile()).MoveUnder(tower);
         lure.AddChild(StageProps.Cage().SetActive(false));
