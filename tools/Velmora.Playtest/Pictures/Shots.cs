@@ -13,6 +13,7 @@ static class Shots
     [
         Gallery.AddAll,
         MenuShots.AddAll,
+        SceneShots.AddAll,
     ];
 
     public static int Run(Arguments arguments)

@@ -25,7 +25,7 @@ public static class Ch2Hints
         (5, 0) => "",
         (5, 5) => "",
 
-        (6, 0) => "",
+        (6, 0) => "(-8,0,-4) ENNNNWWNNN....... WWWWWWNNN",
         (6, 5) => "",
 
         _ => "",
