@@ -49,6 +49,7 @@ public sealed partial class GameManager
     {
         if (!GateOpen) return;
         (activeCheckpoint, checkpointCooldown) = (checkpointNumber, GateSeconds);
+        Log.Info($"Checkpoint {chapterNumber}-{levelNumber}-{checkpointNumber}");
         ReportEntry(respawn, fromBexilDeath);
 
         var table = Owner.GetAllBelow<ChapterTable>().Find(table => table.Chapter == chapterNumber);

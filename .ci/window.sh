@@ -1,0 +1,51 @@
+#!/usr/bin/env bash
+# usage: window.sh GAME FOLDER, on a 540x960 virtual screen whose frame buffer is in FOLDER
+# Plays from the title through the first stretch with the mouse, in the real window.
+set -euo pipefail
+
+folder=$2
+log=$folder/data/Velmora.log
+fewest_colors=200
+
+SDL_VIDEO_DRIVER=x11 "$1" --data "$folder/data" --size 540x960 &
+game=$!
+trap 'kill $game 2>/dev/null || true' EXIT
+
+fail() { echo "FAILED: $1" >&2; cat "$log" >&2; exit 1; }
+
+# Repeats a command until the log has a line. A slow machine plays slowly, so no fixed wait would do.
+until_logged() {
+    local line=$1 deadline=$((SECONDS + 180))
+    shift
+    until grep -qs "$line" "$log"; do
+        kill -0 $game 2>/dev/null || fail "the game ended before '$line'"
+        ((SECONDS < deadline)) || fail "never got to '$line'"
+        "$@"
+    done
+}
+
+expect_picture() {
+    local colors
+    # The file begins with a header and a colour map.
+    colors=$(od -An -v -j 4096 -tx4 -w4 "$folder/Xvfb_screen0" | sort -u | wc -l)
+    ((colors >= fewest_colors)) || fail "$1 is blank: $colors colours"
+}
+
+click() { xdotool mousemove "$1" "$2" click 1 sleep 2; }
+drag() { xdotool mousemove 270 700 mousedown 1 sleep 0.1 mousemove_relative -- "$1" "$2" sleep 1.5 mouseup 1; }
+
+choose_first_level() { click 270 874; click 270 250; click 167 374; }
+roll_north_and_west() { drag 70 -70; drag -70 -70; }
+
+until_logged "First frame" sleep 0.2
+sleep 5
+expect_picture "the title"
+until_logged "Level 1-1 loaded" choose_first_level
+until_logged "Checkpoint 1-1-5" roll_north_and_west
+sleep 5
+expect_picture "the second stretch"
+
+kill $game
+wait $game || fail "the game did not quit cleanly"
+if grep -q " ERROR " "$log"; then fail "an error was logged"; fi
+echo "Played from the title through the first stretch. $(grep -o 'First frame.*' "$log")."
