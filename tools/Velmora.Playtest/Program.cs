@@ -15,6 +15,8 @@ static class Program
             "play moves (N E S W, F throws, a dot waits), or else the recorded path", TryVerb.Run),
         new("check [CHAPTER[-LEVEL[-CHECKPOINT]]] [--quick] [--threads N]",
             "hold stretches and their recorded paths to the eight rules", CheckVerb.Run),
+        new("bench [CHAPTER[-LEVEL[-CHECKPOINT]]] [--game FILE]",
+            "measure drawing, logic, start-up and memory; FILE is a published game to start", BenchVerb.Run),
     ];
 
     static int Main(string[] words)

@@ -44,6 +44,7 @@ static class GameHost
         var events = new WindowEvents(window, scene);
         var pacer = new FramePacer();
         using var audio = new AudioOutput(scene.Single<AudioManager>().audioMixer, scene.Platform.Log);
+        using var signals = new QuitSignals();
         while (!events.Closed)
         {
             var seconds = pacer.Wait(screen.TargetFrameRate);

@@ -29,7 +29,7 @@ sealed class Album(string folder) : IDisposable
         {
             shoot();
         }
-        catch (InvalidOperationException failure)
+        catch (PlayException failure)
         {
             Console.Error.WriteLine($"{subject}: {failure.Message}");
             ExitCode = 1;

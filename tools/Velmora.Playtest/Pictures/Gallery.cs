@@ -11,8 +11,8 @@ static class Gallery
     const int SmallHeight = 240;
     const float CameraDistance = 30;
 
-    /// <summary>A level whose start sets off no scene.</summary>
-    static readonly (int Chapter, int Level) Venue = (1, 2);
+    /// <summary>A stretch whose start sets off no scene.</summary>
+    static readonly CheckpointRow Venue = Stretches.Named("1-2-0");
 
     static readonly (int Chapter, string State)[] Looks =
         [(1, "Light"), (2, "Light"), (3, "Light"), (4, "Light"), (5, "Light"), (1, "Dark")];
@@ -63,15 +63,15 @@ static class Gallery
     {
         Stretch? drawn = null;
         var sketch = new Sketch(Venue.Chapter, Venue.Level, s => exhibit.Draw(drawn = s));
-        var studio = new Studio(new() { StartLevel = Venue, StandIns = [sketch] });
-        studio.Enter(0);
+        var player = new Edition { StandIn = sketch, Watched = true }.Arrive(Venue);
+        player.Wait(Shots.SettleSeconds);
 
-        var scene = studio.Scene;
+        var scene = player.Scene;
         var camera = scene.MainCamera.Owner;
         var focus = drawn!.All(Exhibit.Mark)[0].Position + Vector3.UnitY * exhibit.Height;
         camera.Position = focus - Vector3.Transform(Vector3.UnitZ, camera.Rotation) * CameraDistance;
-        exhibit.Pose?.Invoke(scene.Single<HelperMethods>().GetCurrentLvlXform()!.Child($"{drawn.Row.Section}/0"));
-        studio.Wait(exhibit.Seconds);
+        exhibit.Pose?.Invoke(player.Level.Child($"{Venue.Section}/{Venue.Checkpoint}"));
+        player.Wait(exhibit.Seconds);
         scene.Root("Canvas").Children.ToList().ForEach(part => part.SetActive(false));
         return scene;
     }

@@ -5,8 +5,13 @@ namespace Velmora.Playtest;
 /// <summary>Photographs each stretch as the player first sees it.</summary>
 static class Shots
 {
+    /// <summary>Long enough for the camera to slide home and the interface to fade in.</summary>
+    public const float SettleSeconds = 2;
+
     const int SheetColumns = 6;
     const float ThumbnailScale = 0.6f;
+
+    static readonly Edition Edition = new() { Watched = true };
 
     /// <summary>What else is photographed when no chapter is named.</summary>
     static readonly Action<Album>[] Extras =
@@ -20,9 +25,7 @@ static class Shots
     {
         var words = arguments.Rest(1, 2);
         var filter = words.ElementAtOrDefault(1);
-        var rows = LevelTables.Rows.Where(row => filter is null || $"{row.Name}-".StartsWith($"{filter}-"))
-            .Where(row => LevelCatalog.Shipped.Any(level => (level.Chapter, level.Number) == (row.Chapter, row.Level)))
-            .ToList();
+        var rows = Stretches.Matching(filter).FindAll(row => Edition.LevelOf(row) is not null);
         if (rows is []) throw new UsageException($"there is no level {filter}");
 
         using var album = new Album(words[0]);
@@ -30,7 +33,8 @@ static class Shots
         {
             List<SKBitmap> pictures = [];
             foreach (var row in chapter) album.Attempt(row.Name, () => pictures.Add(Shoot(album, row)));
-            if (pictures.Count > 1) SaveSheet(album, pictures, filter?.Contains('-') is true ? $"level-{filter}" : $"chapter-{chapter.Key}");
+            var sheet = filter?.Contains('-') is true ? $"level-{filter}" : $"chapter-{chapter.Key}";
+            if (pictures.Count > 1) SaveSheet(album, pictures, sheet);
             pictures.ForEach(picture => picture.Dispose());
         }
 
@@ -40,9 +44,9 @@ static class Shots
 
     static SKBitmap Shoot(Album album, CheckpointRow row)
     {
-        var studio = new Studio(new() { StartLevel = (row.Chapter, row.Level) });
-        for (var checkpoint = 0; checkpoint <= row.Checkpoint; checkpoint += CheckpointRow.Spacing) studio.Enter(checkpoint);
-        var picture = album.Photographer.Take(studio.Scene);
+        var player = Edition.Arrive(row);
+        player.Wait(SettleSeconds);
+        var picture = album.Photographer.Take(player.Scene);
         album.Save(picture, row.Name);
         return picture;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Playtest;
 
 /// <summary>
@@ -38,6 +40,9 @@ public sealed partial class Player
     /// <summary>Runs after every frame, for whoever wants to watch something closely.</summary>
     public Action? EachFrame { get; set; }
 
+    /// <summary>What the game itself spent on the last frame.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
     public double Now => Scene.Time.Now;
 
     /// <summary>At the start of a stretch drawn on the spot, in the place of a level's first. By default it runs east.</summary>
@@ -57,7 +62,9 @@ public sealed partial class Player
 
     public void Frame(float seconds)
     {
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Scene.RunFrame(seconds);
+        LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Observe(afterContacts: false);
         EachFrame?.Invoke();
         if (errors.Count == 0) return;

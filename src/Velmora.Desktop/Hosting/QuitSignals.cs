@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Velmora.Desktop;
+
+/// <summary>Lets Ctrl+C and a polite kill end the game as the close button does. A second one ends it at once.</summary>
+sealed class QuitSignals : IDisposable
+{
+    readonly PosixSignalRegistration[] registrations;
+    bool asked;
+
+    public QuitSignals() => registrations =
+        [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Ask), PosixSignalRegistration.Create(PosixSignal.SIGINT, Ask)];
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    unsafe void Ask(PosixSignalContext signal)
+    {
+        (signal.Cancel, asked) = (!asked, true);
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL3.SDL_PushEvent(&quit);
+    }
+}
