@@ -43,6 +43,7 @@ static class Masonry
         foreach (var side in Grid.Directions)
         {
             if (cell.Toward(side) is { HasSlab: true } next && next.Carrier == cell.Carrier) continue;
+            if (side == cell.SeemsToGoOn) continue;
             var edge = stone.Turned(0, Grid.YawOf(side), 0).At(0, 0, 0.5f);
             edge.Face(new(-0.5f, Lip, 0), new(0.5f, Lip, 0), new(0.5f, Top, 0), new(-0.5f, Top, 0));
             edge.Shaded(0.88f).Face(new(-0.5f, Style.Soffit, 0), new(0.5f, Style.Soffit, 0), new(0.5f, Lip, 0), new(-0.5f, Lip, 0));

@@ -49,7 +49,7 @@ sealed class Supports(Stretch s, Style style)
         cell.Letter == Glyphs.Exit || (cell.Letter == Glyphs.Start && cell.Stretch.Row.Push != Vector3.Zero);
 
     static bool Runs(Cell cell, Vector3 way) => IsFixed(cell.Toward(way)) && IsFixed(cell.Toward(-way));
-    static bool IsMidRun(Cell cell) => Runs(cell, North) || Runs(cell, East);
+    static bool IsMidRun(Cell cell) => cell.SeemsToGoOn is not null || Runs(cell, North) || Runs(cell, East);
     static bool IsInner(Cell cell) => IsFixed(cell.Toward(South)) && IsFixed(cell.Toward(East)) && Runs(cell, South + East);
 
     void AddLeg(Cell cell, float clearance)

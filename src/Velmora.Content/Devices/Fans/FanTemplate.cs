@@ -72,10 +72,6 @@ public static class FanTemplate
         return fan;
     }
 
-    /// <summary>Shows on top of the duct which switch moves the fan.</summary>
-    public static void Mark(SceneObject fan, Emblem emblem) =>
-        fan.Child("Container/Models").AddModel("Sign", emblem.Sign, Paint.Plain, new(0, Axle + 0.52f, 0));
-
     // The mouth's volume stops short of the fan's own cell and of every neighbouring lane.
     static void AddColliders(SceneObject container, int reach)
     {

@@ -21,9 +21,9 @@ static class BeamParts
     public static void AddBadge(SceneObject source, Emblem emblem, Palette palette)
     {
         var material = source.Child("Pedestal").Get<MeshRenderer>().Material = palette.Interactive[emblem.MaterialNum];
-        var badge = source.AddModel("Badge", Block, material);
+        var badge = source.AddModel("Sign", Block, material);
         foreach (var side in Grid.Directions)
-            badge.AddModel("Sign", emblem.Sign, Paint.Plain, side * 0.31f - Grid.Up * 0.28f).LocalEuler = new(90, Grid.YawOf(side), 0);
+            badge.AddModel("Face", emblem.Sign, Paint.Plain, side * 0.31f - Grid.Up * 0.28f).LocalEuler = new(90, Grid.YawOf(side), 0);
     }
 
     public static void AddBeam(SceneObject source)

@@ -38,6 +38,9 @@ public sealed class Cell
     /// <summary>Plain floor with nothing on it to be seen.</summary>
     internal bool IsBare => HasSlab && contents.TrueForAll(content => content.Name is "FloorTile" or "Cue");
 
+    /// <summary>The side on which floor at another height seems to join. The stone shows no end there.</summary>
+    internal Vector3? SeemsToGoOn { get; set; }
+
     internal bool IsExplained => IsFloor || HasPedestal || contents.Count > 0;
 
     /// <summary>Makes this a floor: a plain tile, unless special ground is laid as well.</summary>

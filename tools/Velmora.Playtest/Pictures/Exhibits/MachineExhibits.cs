@@ -1,3 +1,5 @@
+using static Velmora.Game.Compass;
+
 namespace Velmora.Playtest;
 
 /// <summary>Fans, flippers, force fields, warps, lasers and mirrors.</summary>

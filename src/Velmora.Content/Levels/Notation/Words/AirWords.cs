@@ -15,12 +15,16 @@ public static class AirWords
         s.Finally(() =>
         {
             if (flipper.Emblem is { } emblem) FlipperTemplate.Mark(flipper.Object, emblem);
-            foreach (var turn in flipper.Haunts.Select(haunt => haunt.Yaw).Prepend(0))
-                CheckFlights(cell, Vector3.Transform(toward, Angles.FromYaw(turn)).Rounded(), distance, airDistance);
 
             // Blue rings would only puzzle a player who can have no air here.
-            if (withAir is null && s.Root.GetBelow<TornadoController>() is null)
-                flipper.Object.Find("AirLanding")?.SetActive(false);
+            var hasAir = withAir is not null || s.Root.GetBelow<TornadoController>() is not null;
+            flipper.Object.Find("AirLanding")?.SetActive(hasAir);
+            foreach (var turn in flipper.Haunts.Select(haunt => haunt.Yaw).Prepend(0))
+            {
+                var direction = Vector3.Transform(toward, Angles.FromYaw(turn)).Rounded();
+                CheckLanding(cell, direction * distance);
+                if (hasAir) CheckLanding(cell, direction * airDistance);
+            }
         });
         return flipper;
     }
@@ -41,17 +45,12 @@ public static class AirWords
         if (reach is < 1 or > 3) throw cell.Mistake("can suck from one, two or three cells");
         var fan = cell.Place(FanTemplate.Build(reach));
         fan.Object.Yaw = cell.YawToward(mouth);
-        s.Finally(() =>
-        {
-            if (fan.Emblem is { } emblem) FanTemplate.Mark(fan.Object, emblem);
-        });
         return fan;
     }
 
-    static void CheckFlights(Cell flipper, Vector3 direction, params int[] distances)
+    static void CheckLanding(Cell flipper, Vector3 flight)
     {
-        foreach (var landing in distances.Select(distance => flipper.Toward(direction * distance)))
-            if (landing?.Ground?.GetBelow<WarpTrigger>() is not null)
-                throw flipper.Mistake($"throws the bexil onto the warp '{landing.Letter}'");
+        if (flipper.Toward(flight) is { Ground: { } ground } landing && ground.GetBelow<WarpTrigger>() is not null)
+            throw flipper.Mistake($"throws the bexil onto the warp '{landing.Letter}'");
     }
 }

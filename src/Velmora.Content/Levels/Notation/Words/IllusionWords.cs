@@ -23,7 +23,7 @@ public static class IllusionWords
         AddSeam(foot.Add(new SceneObject("Seam")), shift);
         foot.Add(Twin(shift));
         AddSeam(foot.Add(Twin(shift - onward)).AddChild("Seam"), -shift);
-        if (onward == North || onward == West) head.Lay(OpenEnded(s.Palette, onward), onSlab: false);
+        (foot.SeemsToGoOn, head.SeemsToGoOn) = (onward, -onward);
 
         s.Finally(() =>
         {
@@ -45,14 +45,4 @@ public static class IllusionWords
 
     static SceneObject Twin(Vector3 offset) =>
         new SceneObject("UnseenTile") { Tag = "FloorTile", LocalPosition = offset }.With(new BoxCollider { IsTrigger = false });
-
-    /// <summary>A tile that seems to lie behind the low one must not show the face that it turns to it.</summary>
-    static SceneObject OpenEnded(Palette palette, Vector3 onward)
-    {
-        var slab = Sculptor.Mesh(s => s.At(0, 0.25f, 0).Box(1, 0.5f, 1));
-        var open = new Mesh(() => [.. slab.Vertices.Where(corner => Vector3.Dot(corner.Normal, onward) > -0.5f)]);
-        var tile = FloorTile.Build();
-        tile.AddModel("Slab", open, palette.Base);
-        return tile;
-    }
 }
