@@ -6,8 +6,8 @@ public static class FanTemplate
     const float Axle = 1.08f;
     static readonly Color Iron = new(0.2f, 0.2f, 0.3f);
     static readonly Color Danger = new(1, 0.25f, 0.22f);
-    static readonly Material Wind = Paint.Flat(Color.White.Times(1.1f), Blend.Alpha, Sprite.Disc);
-    static readonly Material Dust = Paint.Flat(new(0.25f, 0.25f, 0.4f), Blend.Multiply, Sprite.Disc);
+    static readonly Material Wind = Paint.Flat(Color.White, Blend.Alpha);
+    static readonly Material Dust = Paint.Flat(new(0.35f, 0.45f, 0.65f), Blend.Multiply);
 
     static readonly Mesh Body = Sculptor.Mesh(s =>
     {
@@ -34,6 +34,7 @@ public static class FanTemplate
             s.At(0, 0.5f, z).Inlay(0.02f, (0, 0.16f), (0.32f, 0.42f), (0.32f, 0.26f), (0, 0), (-0.32f, 0.26f), (-0.32f, 0.42f));
     });
 
+    static readonly Mesh Streak = Sculptor.Mesh(s => s.Turned(90, 0, 0).Gem(4, 0.055f, 1));
     static readonly Mesh Scrap = Sculptor.Mesh(s => s.Gem(3, 0.6f, 0.5f));
     static readonly Material WarningPaint = Paint.Flat(Danger);
 
@@ -46,7 +47,7 @@ public static class FanTemplate
 
         var models = container.AddChild("Models");
         models.AddModel("FanBody", Body, Paint.Shaded(Color.White).Own());
-        models.AddModel("Blades", Rotor, Paint.Plain, new(0, Axle, 0.3f)).LocalEuler = new(0, -90, 0);
+        models.AddModel("Blades", Rotor, Paint.Shaded(Color.White.Times(1.25f)), new(0, Axle, 0.3f)).LocalEuler = new(0, -90, 0);
         for (var cell = 1; cell <= reach; cell++) models.AddModel("Warning", Warning, WarningPaint, new(0, 0, cell));
 
         AddStream(container, "SuctionParticlesAdd", Wind, reach);
@@ -88,12 +89,13 @@ public static class FanTemplate
         .AddChild(name, new(0, Axle, 0.1f))
         .With(new ParticleEmitter
         {
+            Mesh = Streak,
             Material = material,
             Shape = EmitterShape.Circle,
             Direction = Vector3.UnitZ,
-            Rate = 30,
+            Rate = 18,
             MaxParticles = 48,
-            StartSize = (0.07f, 0.14f),
+            StartSize = (0.35f, 0.6f),
             ColorOverLifetime = Gradient.Fade(0.25f, 0.9f, 0.9f),
         }, new VacuumParticles
         {

@@ -1,34 +1,34 @@
 namespace Velmora.Content;
 
-/// <summary>A force field fills one cell: a cage of light, the same from every side.</summary>
+/// <summary>A force field fills one cell: curtains of light between four posts, the same from every side.</summary>
 public static class ForceFieldTemplate
 {
     const float Half = 0.47f;
     const float Floor = 0.5f;
-    const float Roof = 1.62f;
+    const float PostTop = 1.15f;
 
     // The bexil meets the wall a tenth of a tile from home, so even the longest frame leaves it nearer home than here.
     const float WallWidth = 0.84f;
 
     static readonly Material Sparks = Paint.Flat(Color.White.Times(2), Blend.Alpha, Sprite.Star);
 
-    static readonly Mesh Cage = Sculptor.Mesh(s =>
+    static readonly Mesh Frame = Sculptor.Mesh(s =>
     {
-        s.At(0, Floor, 0).Shaded(0.45f).Box(2 * Half, 0.02f, 2 * Half);
+        s.At(0, Floor, 0).Shaded(0.4f).Box(2 * Half, 0.02f, 2 * Half);
         s.Around(4, side =>
         {
-            side.At(0, Floor, Half).Box(2 * Half, 0.06f, 0.06f);
-            side.At(0, Roof, Half).Box(2 * Half, 0.05f, 0.05f);
-            side.At(Half, 0, Half).Pillar((0.14f, Floor), (0.05f, Floor + 0.2f), (0.05f, Roof));
-            side.At(Half, Roof + 0.04f, Half).Gem(4, 0.1f, 0.3f);
+            side.At(0, Floor, Half - 0.03f).Box(2 * Half, 0.05f, 0.08f);
+            side.At(Half, 0, Half).Shaded(0.7f).Pillar((0.15f, Floor), (0.07f, Floor + 0.14f), (0.04f, PostTop));
+            side.At(Half, PostTop + 0.12f, Half).Gem(4, 0.1f, 0.3f);
         });
     });
 
+    // Separate rays that fade upward, so that the field is plainly light and not a block.
     static readonly Mesh Curtains = Sculptor.Mesh(s => s.Around(4, side =>
     {
-        Vector3 a = new(-Half, Floor, Half), b = new(Half, Floor, Half), up = new(0, Roof - Floor, 0);
-        side.Veil(a, b, b + up, a + up).Veil(b + up, a + up, a + up * 0.6f, b + up * 0.6f);
-        side.Tinted(Color.White with { A = 0.25f }).Face(a, b, b + up, a + up);
+        Rise(side.Tinted(Color.White with { A = 0.4f }), -Half, Half, 1);
+        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.28f, 1.1f), (-0.095f, 1.4f), (0.095f, 1.4f), (0.28f, 1.1f)])
+            Rise(side, x - 0.03f, x + 0.03f, height);
     }));
 
     static readonly AnimationState Humming = new("", (pose, time) =>
@@ -38,7 +38,7 @@ public static class ForceFieldTemplate
     {
         var field = new SceneObject("ForceField").With(new ForceFieldSetup { forceFieldColor = color });
         var meshes = field.AddChild("ForceFieldMeshes");
-        meshes.AddModel("ForceFieldDarkness", Cage, Paint.Shaded(Color.White).Own());
+        meshes.AddModel("ForceFieldDarkness", Frame, Paint.Shaded(Color.White).Own());
         meshes.Add(new Animator([meshes.AddModel("ForceFieldInside", Curtains, Glow(color))], Humming));
 
         field.AddChild("Wall", Vector3.UnitY)
@@ -62,13 +62,16 @@ public static class ForceFieldTemplate
         return field;
     }
 
+    static void Rise(Sculptor side, float from, float to, float height) => side.At(0, Floor, Half)
+        .Veil(new(from, 0, 0), new(to, 0, 0), new(to, height, 0), new(from, height, 0));
+
     // The setup's colour is many times too bright and too opaque to show a hue, or the bexil behind it.
     static Material Glow(string color)
     {
         var excess = ForceFieldSetup.GlowOf(color);
         var tone = Color.White.Times(1.5f / excess);
         var glow = Paint.Tones(tone, tone, tone, Blend.Additive).Own();
-        (glow.Opacity, glow.Darkness) = (0.55f / excess, 1);
+        (glow.Opacity, glow.Darkness) = (0.9f / excess, 1);
         return glow;
     }
 }

@@ -13,17 +13,17 @@ public static class FlipperTemplate
     static readonly Mesh Bed = Sculptor.Mesh(s => s.Tinted(Socket).Lathe(16, (0.49f, 0), (0.47f, 0.025f)));
 
     // Modelled from its hinge, under the arrow's tip, so that the tail kicks up.
-    static readonly Mesh Board = Sculptor.Mesh(s => s.Tinted(new(1, 0.5f, 0.15f))
-        .Inlay(0.07f, (0, 0), (0.44f, 0.4f), (0.44f, -0.4f))
-        .Inlay(0.07f, (0.44f, 0.17f), (0.86f, 0.17f), (0.86f, -0.17f), (0.44f, -0.17f)));
-
-    static readonly Mesh Chevron = Sculptor.Mesh(s => s.At(0, 0.07f, 0)
-        .Inlay(0.01f, (0.28f, 0), (0.41f, 0.13f), (0.41f, 0.28f), (0.11f, 0), (0.41f, -0.28f), (0.41f, -0.13f)));
+    static readonly Mesh Board = Sculptor.Mesh(s =>
+    {
+        Arrow(s.Tinted(new(1, 0.95f, 0.85f)), 0.05f);
+        Arrow(s.Tinted(new(1, 0.45f, 0.1f)).At(0.08f, 0, 0).Scaled(0.84f, 1, 0.74f), 0.075f);
+    });
 
     static readonly Mesh Ring = Sculptor.Mesh(s => s.Hoop(16, 0.43f, 0.51f, 0.08f));
     static readonly Mesh Dot = Sculptor.Mesh(s => s.Ball(0.06f, 6));
 
-    static readonly Mesh Target = Sculptor.Mesh(s => s.At(0, 0.02f, 0).Hoop(16, 0.26f, 0.34f, 0.02f));
+    static readonly Mesh Target = Sculptor.Mesh(s => s.At(0, 0.02f, 0).Hoop(16, 0.27f, 0.35f, 0.02f)
+        .Tinted(Socket).Hoop(16, 0.24f, 0.38f, 0.01f));
 
     static readonly AnimationState Snapping = new("Hit", (pose, time) => pose.Turn("Board", 0, 0, Kick(time)))
     {
@@ -41,7 +41,7 @@ public static class FlipperTemplate
             .WithFootfall(TileTop).With(controller);
         flipper.AddModel("Bed", Bed, Paint.Plain);
         var board = flipper.AddModel("Board", Board, Paint.Plain, new(-0.46f, 0, 0));
-        board.AddModel("Chevron", Chevron, Paint.Plain);
+        flipper.AddChild("Sign");
         flipper.Add(new Animator([board], Snapping, Resting));
 
         AddGuide(flipper, "Arc", distance, controller.trajectoryAngle, Ember);
@@ -55,17 +55,17 @@ public static class FlipperTemplate
     public static void Mark(SceneObject flipper, Emblem emblem)
     {
         flipper.AddModel("Ring", Ring, Paint.Shaded(emblem.Color));
-        foreach (var z in (float[])[-0.31f, 0.31f])
-            flipper.AddModel("Sign", emblem.Sign, Paint.Plain, new(0.27f, 0.05f, z)).LocalScale = new(0.75f);
+        foreach (var z in (float[])[-0.35f, 0.35f])
+            flipper.Child("Sign").AddModel("Face", emblem.Sign, Paint.Plain, new(0.33f, 0.05f, z)).LocalScale = new(0.62f);
     }
 
     /// <summary>Puts the sign of a flipper's own switch on its board, as a button wears one.</summary>
     public static void Sign(SceneObject flipper, Emblem emblem) =>
-        flipper.Child("Board").AddModel("Sign", emblem.Sign, Paint.Plain, new(0.58f, 0.08f, 0));
+        flipper.Child("Board").AddModel("Sign", emblem.Sign, Paint.Plain, new(0.66f, 0.08f, 0)).LocalScale = new(0.85f);
 
     static void AddGuide(SceneObject flipper, string name, int distance, float angle, Material material)
     {
-        const float flatten = 0.6f;
+        const float flatten = 0.8f;
         var guide = flipper.AddChild(name);
         var dots = 3 * distance + 1;
         for (var i = 1; i < dots; i++)
@@ -75,6 +75,9 @@ public static class FlipperTemplate
             guide.AddModel("Dot", Dot, material, new(-run, rise, 0));
         }
     }
+
+    static void Arrow(Sculptor s, float height) =>
+        s.Inlay(height, (0, 0), (0.48f, 0.4f), (0.48f, -0.4f)).At(0.68f, height / 2, 0).Box(0.4f, height, 0.3f);
 
     static float Kick(float time) => 60 * Ease.InOut((time - FlipperController.LaunchDelay) / 0.06f) * Ease.InOut((SnapSeconds - time) / 0.3f);
 }

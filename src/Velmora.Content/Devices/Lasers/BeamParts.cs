@@ -6,22 +6,33 @@ static class BeamParts
     public static readonly Color Iron = new(0.2f, 0.2f, 0.3f);
     public static readonly Color Brass = new(1, 0.86f, 0.55f);
 
-    public static readonly Mesh Pedestal = Sculptor.Mesh(s => s.Lathe(
+    static readonly Mesh Pedestal = Sculptor.Mesh(s => s.Lathe(
         8, (0.2f, -10), (0.2f, -0.75f), (0.27f, -0.7f), (0.27f, -0.58f), (0.2f, -0.53f), (0.2f, -0.1f),
         (0.44f, 0.2f), (0.44f, 0.4f)));
 
-    static readonly Material Halo = Paint.Light(Sprite.Glow, 1.2f);
+    static readonly Material Halo = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
     static readonly Material Spark = Paint.Flat(Color.White.Times(1.8f), Blend.Alpha, Sprite.Star);
-    static readonly Material Shade = Paint.Flat(new(0.1f, 0.1f, 0.2f, 0.22f), Blend.Multiply);
-    static readonly Mesh Strip = Sculptor.Mesh(s => s.At(0, -0.48f, 0).Scaled(0.1f, 1, 1).Decal(1));
-
+    static readonly Material Shade = Paint.Flat(new(0.05f, 0.1f, 0.3f, 0.4f), Blend.Multiply);
     static readonly Mesh Block = Sculptor.Mesh(s => s.Pillar((0.4f, -0.75f), (0.62f, -0.6f), (0.62f, 0.1f)));
+
+    // A line on the floor to tell the cells by, and a sheath that keeps a pale beam visible on a pale ground.
+    static readonly Mesh Shadow = Sculptor.Mesh(s =>
+    {
+        s.At(0, -0.48f, 0).Scaled(0.1f, 1, 1).Tinted(Color.White with { A = 0.55f }).Decal(1);
+        s.Turned(90, 0, 0).Shell(6, (0.1f, -0.5f), (0.1f, 0.5f));
+    });
+
+    public static void AddPedestal(SceneObject source, Material stone)
+    {
+        source.AddModel("Pedestal", Pedestal, stone);
+        source.AddChild("Sign");
+    }
 
     /// <summary>Shows on all sides of the pedestal which switch moves it.</summary>
     public static void AddBadge(SceneObject source, Emblem emblem, Palette palette)
     {
         var material = source.Child("Pedestal").Get<MeshRenderer>().Material = palette.Interactive[emblem.MaterialNum];
-        var badge = source.AddModel("Sign", Block, material);
+        var badge = source.Child("Sign").AddModel("Block", Block, material);
         foreach (var side in Grid.Directions)
             badge.AddModel("Face", emblem.Sign, Paint.Plain, side * 0.31f - Grid.Up * 0.28f).LocalEuler = new(90, Grid.YawOf(side), 0);
     }
@@ -30,9 +41,9 @@ static class BeamParts
     {
         // At the full strength of its colour a beam would burn out to white.
         var light = Paint.Flat(Color.White, Blend.Alpha, Sprite.Beam).Own();
-        light.Top = light.Front = light.Right = Color.White.Times(0.46f);
+        light.Top = light.Front = light.Right = new(0.42f, 0.37f, 0.47f);
         source.AddChild("Laser").Add(new LineRenderer { Material = light, Width = 0.3f, InWorldSpace = true });
-        source.AddModel("ShadowCylinder", Strip, Shade).LocalScale = new(1, 1, 0.001f);
+        source.AddModel("ShadowCylinder", Shadow, Shade).LocalScale = new(1, 1, 0.001f);
 
         // Flat, and just behind the tip, so that only a beam coming head-on meets it; crossing beams pass.
         AddMarker(source, "EndVFX", Vector3.UnitY)
@@ -50,7 +61,7 @@ static class BeamParts
             MaxParticles = 4,
             StartSize = (0.55f, 0.75f),
             StartLifetime = 0.35f,
-            ColorOverLifetime = Gradient.Fade(0.3f, 0.6f, 0.6f),
+            ColorOverLifetime = Gradient.Fade(0.3f, 0.6f, 0.8f),
         });
         marker.AddChild("Particles").Add(new ParticleEmitter
         {

@@ -23,7 +23,7 @@ public static class LaserTemplate
         var length = reach - 0.5f;
         var laser = new SceneObject("Laser")
             .With(new LaserController { laserColor = color, laserLength = [length, length, length, length] });
-        laser.AddModel("Pedestal", BeamParts.Pedestal, pedestal);
+        BeamParts.AddPedestal(laser, pedestal);
         laser.AddModel("Barrel", Barrel, Paint.Plain).Add(new BoxCollider { Size = new(0.6f), Center = Vector3.UnitY });
         laser.AddModel("Crystal", Crystal, Paint.Shaded(((Color)HelperMethods.GetColorByString(color)).Times(1.5f)));
         BeamParts.AddMarker(laser, "StartVFX", new(0, 1, -0.5f));

@@ -11,7 +11,7 @@ public static class MirrorTemplate
     static readonly Mesh Frame = Sculptor.Mesh(s =>
     {
         var upright = s.At(0, 1.05f, 0).Turned(90, 0, 0);
-        upright.Tinted(BeamParts.Brass).Hoop(8, 0.38f, 0.48f, 0.16f);
+        upright.Tinted(BeamParts.Brass).Hoop(8, 0.38f, 0.48f, 0.12f);
         s.Tinted(BeamParts.Iron).Mirrored(side => side.At(0.48f, 1.05f, 0).Gem(4, 0.12f, 0.34f));
         s.Tinted(BeamParts.Brass).At(0, 1.58f, 0).Gem(4, 0.08f, 0.22f);
     });
@@ -20,8 +20,8 @@ public static class MirrorTemplate
     static readonly Mesh Pane = Sculptor.Mesh(s =>
     {
         var upright = s.At(0, 1.05f, 0).Turned(90, 0, 0);
-        upright.Tinted(new(0.62f, 0.78f, 0.92f)).Lathe(8, (0.26f, -0.13f), (0.39f, -0.07f), (0.39f, 0.07f), (0.26f, 0.13f));
-        s.At(0, 1.05f, 0).Turned(0, 0, -35).Box(0.1f, 0.48f, 0.27f).At(0.13f, 0, 0).Box(0.04f, 0.36f, 0.27f);
+        upright.Tinted(new(0.62f, 0.78f, 0.92f)).Lathe(8, (0.28f, -0.2f), (0.39f, -0.07f), (0.39f, 0.07f), (0.28f, 0.2f));
+        s.At(0, 1.05f, 0).Turned(0, 0, -35).Box(0.1f, 0.48f, 0.41f).At(0.13f, 0, 0).Box(0.04f, 0.36f, 0.41f);
     });
 
     static readonly Mesh Cradle = Sculptor.Mesh(s => s.Tinted(BeamParts.Iron).At(0, 0.43f, 0).Box(0.95f, 0.08f, 0.16f));
@@ -32,7 +32,7 @@ public static class MirrorTemplate
         var length = reach - 0.5f;
         var mirror = new SceneObject("LaserMirror")
             .With(new LaserMirrorController { laserLength = [length, length, length, length] });
-        mirror.AddModel("Pedestal", BeamParts.Pedestal, pedestal);
+        BeamParts.AddPedestal(mirror, pedestal);
 
         var models = mirror.AddChild("MaterialChangerMirror");
         models.AddModel("Cradle", Cradle, Paint.Plain);

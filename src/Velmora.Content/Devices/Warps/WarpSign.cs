@@ -14,21 +14,16 @@ public sealed class WarpSign
         Shine.Darkness = 0.8f;
     }
 
-    public static WarpSign Sun { get; } = new(new(1, 0.52f, 0.08f), s => s.Lathe(12, (0.17f, 0), (0.17f, Relief)));
-
-    public static WarpSign Star { get; } = new(new(1, 0.25f, 0.75f), s => s.Around(4, ray => ray.Turned(0, 45, 0)
-        .Inlay(Relief, (0, 0), (-0.075f, 0.075f), (0, 0.27f), (0.075f, 0.075f))));
-
-    public static WarpSign Peak { get; } = new(new(0.15f, 0.55f, 1), s => s.Turned(0, 15, 0)
-        .Lathe(3, (0.25f, 0), (0.25f, Relief)));
-
-    public static WarpSign Clover { get; } = new(new(0.7f, 0.95f, 0.15f), s => s.Around(3, leaf => leaf
-        .At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief))));
-
-    public static WarpSign Cross { get; } = new(new(0.92f, 0.92f, 0.95f), s => s.Around(2, bar => bar
-        .Box(0.44f, 2 * Relief, 0.11f)));
-
-    public static IReadOnlyList<WarpSign> All { get; } = [Sun, Star, Peak, Clover, Cross];
+    /// <summary>Star, peak, cross, clover and moon.</summary>
+    public static IReadOnlyList<WarpSign> All { get; } =
+    [
+        new(new(1, 0.25f, 0.75f), s => s.Around(4, ray => ray.Turned(0, 45, 0)
+            .Inlay(Relief, (0, 0), (-0.075f, 0.075f), (0, 0.27f), (0.075f, 0.075f)))),
+        new(new(0.15f, 0.5f, 1), s => s.Turned(0, 15, 0).Lathe(3, (0.25f, 0), (0.25f, Relief))),
+        new(new(1, 0.48f, 0.08f), s => s.Box(0.44f, 2 * Relief, 0.11f).Box(0.11f, 2 * Relief, 0.44f)),
+        new(new(0.6f, 0.88f, 0.1f), s => s.Around(3, leaf => leaf.At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief)))),
+        new(new(0.85f, 0.85f, 0.92f), s => s.Lathe(12, (0.17f, 0), (0.17f, Relief))),
+    ];
 
     public Color Color { get; }
     public Mesh Emblem { get; }

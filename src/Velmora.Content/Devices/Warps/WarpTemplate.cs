@@ -12,8 +12,8 @@ public static class WarpTemplate
     static readonly Mesh BrokenRim = Sculptor.Mesh(s => s.Around(4, corner => corner.Turned(0, 45, 0)
         .Inlay(0.03f, (0, 0.42f), (-0.15f, 0.47f), (0, 0.62f), (0.15f, 0.47f))));
 
-    static readonly Mesh Whirl = Sculptor.Mesh(s => s.Around(3, SculptTongue));
-    static readonly AnimationState Whirling = new("", (pose, time) => pose.Turn("Whirl", 0, -110 * time));
+    static readonly Mesh Whirl = Sculptor.Mesh(s => s.Around(3, SculptRibbon));
+    static readonly AnimationState Whirling = new("", (pose, time) => pose.Turn("Whirl", 0, -150 * time));
 
     /// <summary>Makes a warp of an object whose name begins with "Warp" and that holds a floor tile.</summary>
     public static WarpTrigger Portal(SceneObject warp, WarpSign sign)
@@ -27,7 +27,7 @@ public static class WarpTemplate
             Material = Motes,
             Shape = EmitterShape.Circle,
             ShapeRadius = 0.36f,
-            Rate = 9,
+            Rate = 5,
             MaxParticles = 16,
             LocalSpace = true,
             StartColor = sign.Color,
@@ -51,14 +51,21 @@ public static class WarpTemplate
         tile.AddModel("Emblem", sign.Emblem, sign.Ink, Top + new Vector3(0, 0.02f, 0));
     }
 
-    // A third of a ring of light, rising like a wave, so that the ring is seen to turn.
-    static void SculptTongue(Sculptor s)
+    // A ribbon of light that winds up out of the well and thins away, over a low glow.
+    static void SculptRibbon(Sculptor s)
     {
-        const int slices = 8;
+        const int slices = 16;
         for (var i = 0; i < slices; i++)
-            s.Tinted(Color.White with { A = 0.75f }).Veil(Foot(i), Foot(i + 1), Crest(i + 1), Crest(i));
+        {
+            var (from, to) = ((float)i / slices, (i + 1f) / slices);
+            s.Tinted(Color.White with { A = 1 - from * from })
+                .Face(Coil(from, -1), Coil(to, -1), Coil(to, 1), Coil(from, 1));
 
-        static Vector3 Foot(int i) => new Vector3(Angles.Sin(120f * i / slices), 0, Angles.Cos(120f * i / slices)) * 0.42f;
-        static Vector3 Crest(int i) => Foot(i) with { Y = 1.15f - 0.8f * i / slices };
+            var (a, b, up) = (OnRim(120 * from), OnRim(120 * to), Grid.Up * 0.7f);
+            s.Tinted(Color.White with { A = 0.3f }).Veil(a, b, b + up, a + up);
+        }
+
+        static Vector3 Coil(float u, int edge) => OnRim(250 * u) + Grid.Up * (1.2f * u + edge * 0.06f * (1 - 0.7f * u));
+        static Vector3 OnRim(float degrees) => new Vector3(Angles.Sin(degrees), 0, Angles.Cos(degrees)) * 0.42f;
     }
 }

@@ -24,7 +24,7 @@ static class MachineExhibits
             s.Warp('e', 'E');
             s.Warp('f', 'F');
             s.Floor("o");
-        }) { Span = 8, Height = 0 },
+        }) { Span = 9, Height = 0.5f },
         new("field", s =>
         {
             Exhibit.Island(s, """

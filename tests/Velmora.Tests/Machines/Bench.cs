@@ -1,0 +1,42 @@
+namespace Velmora.Tests;
+
+/// <summary>A fixture with its exit out of the way, whose places are told by the letters of its map.</summary>
+sealed class Bench
+{
+    Stretch stretch = null!;
+
+    public Bench(Timing timing, string map, Action<Stretch> words, int chapter = 1, int level = 2) => Player = Player.In(
+        s =>
+        {
+            (stretch = s).Map(map);
+            s.Map("X\n#", height: 20);
+            words(s);
+        },
+        timing, chapter, level);
+
+    public static TheoryData<FrameRate, Pace> Timings
+    {
+        get
+        {
+            TheoryData<FrameRate, Pace> data = [];
+            foreach (var timing in Timing.All) data.Add(timing.Rate, timing.Pace);
+            return data;
+        }
+    }
+
+    public Player Player { get; }
+    public AudioManager Audio => Player.Scene.Single<AudioManager>();
+
+    public Vector3 Place(char letter) => stretch.One(letter).Position;
+
+    /// <summary>Plays moves that must leave the bexil alive and at rest on a letter, and perhaps in a colour.</summary>
+    public Bench Roll(string moves, char to, string? color = null)
+    {
+        Assert.True(Player.Play(moves) == Outcome.Stopped && Player.Obstacle is null, Player.Report());
+        Assert.True(Vector3.Distance(Place(to) + Grid.Up, Player.Bexil.Owner.Position) < 1e-3f, Player.Report());
+        if (color is not null) Assert.Equal(color, Player.Bexil.bexilColor);
+        return this;
+    }
+
+    public void Die(string moves) => Assert.True(Player.Play(moves) == Outcome.Died, Player.Report());
+}

@@ -1,0 +1,87 @@
+namespace Velmora.Tests;
+
+public class FlipperTests
+{
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AirLengthensOneThrow(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            S # # f # p . q
+            . . t . . # # #
+            . . # # # # . .
+            """, s =>
+        {
+            s.Flipper('f', East, 2, withAir: 4);
+            s.Tornado('t');
+            s.Floor("pq");
+        });
+
+        bench.Roll("EE", 'p').Roll("SSWWWNNE", 'q', "Gray").Roll("SWWNWW", 'p');
+        Assert.Equal(3, bench.Audio.flipperHit.TimesPlayed);
+        Assert.Equal(1 + 2 + 8 + 6, bench.Player.Bexil.bexilMoveNum);
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AFlipperHandsTheBexilToTheNextAndTheAirIsSpentOnTheFirst(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            S # t f . . . . g
+            . . . . . . . . .
+            . . . . # p # # h
+            . . . . . q . . .
+            """, s =>
+        {
+            s.Flipper('f', East, 2, withAir: 5);
+            s.Flipper('g', South, 2);
+            s.Flipper('h', West, 3);
+            s.Tornado('t');
+            s.Floor("pq");
+        });
+
+        bench.Roll("EES", 'q');
+        Assert.Equal(4, bench.Player.Bexil.bexilMoveNum);
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AButtonTwoCellsAwayTurnsAFlipperInTime(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+        S # # # a # f . #
+        . . . . . . . . .
+        . . . . . . p . .
+        """, s =>
+    {
+        s.Button('a').Turns(s.Flipper('f', North, 2), 180);
+        s.Floor("p");
+    }).Roll("EEEEE", 'p');
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AFlipperCanRaiseAnothersLandingAndWithoutOneTheBexilFalls(FrameRate rate, Pace pace)
+    {
+        Bench Chasm() => new(new(rate, pace), """
+            S # # # # # # g . A
+            . . f . . # . . . .
+            . . . . . # . . . .
+            . . # # # # . . . .
+            """, s =>
+        {
+            s.Flipper('g', East, 2);
+            s.FlipperSwitch(s.Flipper('f', South, 2)).Raises(s.Platform('A'));
+        });
+
+        Chasm().Die("EEEEEE");
+        Chasm().Roll("ESEEENNNEE", 'A');
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ALandingPressesAButtonOnceHoweverItBounces(FrameRate rate, Pace pace)
+    {
+        foreach (var distance in (int[])[2, 4, 6])
+        {
+            var bench = new Bench(new(rate, pace), $"S # # f {string.Concat(Enumerable.Repeat(". ", distance - 1))}a", s =>
+            {
+                s.Flipper('f', East, distance);
+                s.Button('a');
+            });
+            Assert.Equal(1, bench.Roll("EE", 'a').Audio.buttonSwitch.TimesPlayed);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Velmora.Tests;
+
+public class ForceFieldTests
+{
+    static Bench Gate(Timing timing, string color) => new(timing, """
+        . . . . . . .
+        S # # p f q #
+        . . # . . . .
+        . . # r . . .
+        """, s =>
+    {
+        s.Field('f', color);
+        s.Laser('r', "Red", West, 1);
+        s.Floor("pq");
+    });
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AFieldRefusesAnotherColourAndAdmitsItsOwn(FrameRate rate, Pace pace)
+    {
+        var bench = Gate(new(rate, pace), "Red").Roll("EEE", 'p').Roll("EEE", 'p');
+        Assert.NotEqual(0, bench.Audio.wallHit.TimesPlayed);
+        bench.Roll("WSSNNEEE", 'q', "Red");
+        Assert.Equal(1, bench.Audio.wallPass.TimesPlayed);
+
+        Gate(new(rate, pace), "Gray").Roll("EEEEWW", 'p').Roll("WSSNNEE", 'p', "Red");
+    }
+
+    [Theory]
+    [InlineData(1f / 240)]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 17)]
+    [InlineData(GameTime.LongestFrame)]
+    public void AHeldFingerNeverPushesThrough(float frame)
+    {
+        var bench = Gate(Timing.Usual, "Blue");
+        bench.Player.Hold('E');
+        for (var time = 0f; time < 10; time += frame)
+        {
+            bench.Player.Frame(frame);
+            Assert.True(bench.Player.Bexil.Owner.Position.X < bench.Place('p').X + 0.5f);
+        }
+
+        bench.Roll("", 'p');
+    }
+}

@@ -1,0 +1,137 @@
+namespace Velmora.Tests;
+
+public class LaserTests
+{
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ABeamColoursTheCellsThatItReachesAndNoOthers(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+        . . r . g .
+        . . . . . .
+        S # # # # p
+        """, s =>
+    {
+        s.Laser('r', "Red", South, 2);
+        s.Laser('g', "Green", South, 1);
+        s.Floor("p");
+    }).Roll("EEEE", 'p', "Red");
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void PurpleLastsOnlyByASideThatNoBeamComesFrom(FrameRate rate, Pace pace)
+    {
+        var corner = new Bench(new(rate, pace), """
+            . . . b . . .
+            . . . n . . .
+            S # # o p . r
+            . . # s . . .
+            """, s =>
+        {
+            s.Laser('r', "Red", West, 3);
+            s.Laser('b', "Blue", South, 2);
+            s.Floor("nops");
+        });
+        corner.Roll("EE", 'o', "Purple").Roll("E", 'p', "Red").Roll("WS", 's', "Purple").Roll("NN", 'n', "Blue");
+        corner.Roll("SWSE", 's', "Purple").Roll("NE", 'p', "Red").Roll("WWSE", 's', "Purple").Roll("WNES", 's', "Purple");
+
+        foreach (var reach in (int[])[2, 4])
+            new Bench(new(rate, pace), """
+                . . . b . .
+                . . . . . .
+                S # # # # p
+                . . . . . .
+                . . . r . .
+                """, s =>
+            {
+                s.Laser('r', "Red", North, reach);
+                s.Laser('b', "Blue", South, reach);
+                s.Floor("p");
+            }).Roll("EEEE", 'p', "Purple");
+    }
+
+    [Fact]
+    public void FacingBeamsMeetHalfwayAndCrossingBeamsPass()
+    {
+        var player = new Bench(Timing.Usual, """
+            S # # . . . . .
+            . . . c . . . .
+            . . . . . . . .
+            . d . . . . . .
+            . . . . . . . .
+            . . . . . . . .
+            a . . . . . . b
+            """, s =>
+        {
+            s.Laser('a', "Red", East, 6);
+            s.Laser('b', "Blue", West, 6);
+            s.Laser('c', "Red", South, 4);
+            s.Laser('d', "Blue", East, 4);
+        }).Player;
+
+        player.Wait(2);
+        var lengths = player.Level.GetAllBelow<LineRenderer>().ConvertAll(beam => Vector3.Distance(beam.From, beam.To));
+        Assert.All(lengths[..2], length => Assert.InRange(length, 2.8f, 3.2f));
+        Assert.All(lengths[2..], length => Assert.Equal(3.5f, length, 0.001f));
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void TwoMirrorsBringBlueToMeetRedOnceOneIsTurned(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            . . . . . . . . . .
+            . . . . . m . . n .
+            . . . . . . . . . .
+            . . . . . b . . . .
+            S # # # # # # # # p
+            . . a . . . . . . .
+            . . . . . . . . r .
+            """, s =>
+        {
+            s.Laser('b', "Blue", North, 2);
+            s.Laser('r', "Red", North, 2);
+            s.Mirror('m', South, East, 3);
+            s.Button('a').Turns(s.Mirror('n', West, North, 3), 90);
+            s.Floor("p");
+        });
+
+        bench.Roll("EEEEEEEE", 'p', "Red").Roll("WWWWWWWSNEEEEEEE", 'p', "Purple");
+        bench.Roll("WWWWWWWSNEEEEEEE", 'p', "Red");
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ALaserIsDarkWhileSunkOrTurning(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            . . . . . . g .
+            S # # # # # # p
+            . . a . b . . .
+            . . . . r . . .
+            """, s =>
+        {
+            s.Button('a').Raises(s.Laser('g', "Green", South, 1));
+            s.Plate('b').Turns(s.Laser('r', "Red", West, 1));
+            s.Floor("p");
+        });
+        bench.Roll("EEEEEE", 'p', "Gray").Roll("WWWWWS..NEEEEE", 'p', "Green");
+
+        var (player, red) = (bench.Player, bench.Player.Level.GetAllBelow<LaserController>()[1].Owner);
+        player.EachFrame = () => Assert.False(red.Yaw is > 110 and < 160 && red.Child("Laser").IsActive);
+        bench.Roll("WWWS.", 'b', "Red");
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ACubeShieldsTheWayFromABeam(FrameRate rate, Pace pace)
+    {
+        Bench Beam() => new(new(rate, pace), """
+            . . . . r .
+            . . # c = .
+            . . # . . .
+            S # # # # p
+            """, s =>
+        {
+            s.Laser('r', "Red", South, 3);
+            s.Cube('c');
+            s.Floor("p");
+        });
+
+        Beam().Roll("EEEE", 'p', "Red");
+        Beam().Roll("ENNEWSSEEE", 'p', "Gray");
+    }
+}

@@ -1,0 +1,78 @@
+namespace Velmora.Tests;
+
+public class WarpTests
+{
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void WarpsLeadUpAndBackAndCountOnlyTheirPushes(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            S # # a # .
+            . . . . . .
+            p q c . . .
+            . . . . . .
+            """, s =>
+        {
+            s.Map("""
+                . . . . . . A # b
+                . . . . . . . . .
+                . . . . . . d e C
+                """, height: 3);
+            s.Warp('a', 'A');
+            s.Warp('b', 'p', push: East);
+            s.WarpPair('c', 'C');
+            s.Floor("qde");
+        });
+
+        bench.Roll("EE", 'A').Roll("EE", 'q');
+        Assert.Equal(1 + 4 + 1, bench.Player.Bexil.bexilMoveNum);
+        bench.Roll("E", 'e').Roll("WEE", 'q').Roll("EW", 'd');
+        Assert.Equal(6 + 6, bench.Player.Bexil.bexilMoveNum);
+    }
+
+    [Fact]
+    public void APortalSparklesOnlyAtTheBexilsHeight()
+    {
+        var bench = new Bench(Timing.Usual, "S # # a", s =>
+        {
+            s.Map(". . . . . . b # #", height: 2);
+            s.WarpPair('a', 'b');
+        });
+        var motes = bench.Player.Level.GetAllBelow<WarpTrigger>().ConvertAll(warp => warp.Owner.Above(1).GetBelow<ParticleEmitter>()!);
+
+        bench.Player.Wait(1);
+        Assert.Equal([1, 0], motes.Select(emitter => emitter.StartColor.From.A));
+        bench.Player.Play("EE");
+        Assert.Equal([0, 1], motes.Select(emitter => emitter.StartColor.From.A));
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AnIllusionIsCrossedBothWaysWithoutAJumpOrAStumble(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            S . . . .
+            # . . . .
+            p # # # a
+            """, s =>
+        {
+            s.Map(".\n.\n.\n.\n. . . . . . . b # # q", height: 2);
+            s.Illusion('a', 'b');
+            s.Floor("pq");
+        }, chapter: 2, level: 3);
+        var (player, bexil) = (bench.Player, bench.Player.Bexil);
+        bench.Roll("S", 'p');
+
+        var last = OnScreen();
+        player.EachFrame = () =>
+        {
+            Assert.True(Vector3.Distance(last, OnScreen()) <= bexil.maxMoveSpeed * player.Scene.Time.FrameTime + 1e-3f);
+            last = OnScreen();
+            if (pace == Pace.Hurrying && (last - bench.Place('p')).X is > 2 and < 6)
+                Assert.Equal(bexil.maxMoveSpeed, bexil.currentSpeed);
+        };
+        bench.Roll("EEEEEEEE", 'q').Roll("WWWWWWWW", 'p');
+        player.EachFrame = null;
+        bench.Roll("EEEEWEEWWWWW", 'p');
+
+        Vector3 OnScreen() => bexil.Owner.Position - new Vector3(1, 1, -1) * (bexil.Owner.Height - 1);
+    }
+}
