@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class FanTests
+public sealed class FanTests
 {
     static Bench Crossing(FrameRate rate, Pace pace) => new(new(rate, pace), """
         . . # # # .
@@ -63,7 +63,7 @@ public class FanTests
         bench.Roll("EEE", 'q').Die("EE");
 
         bench.Player.AwaitStart();
-        bench.Roll("EEEFEEE", 'f');
+        bench.Roll("EEEFEEEWWW", 'q');
     }
 
     [Fact]

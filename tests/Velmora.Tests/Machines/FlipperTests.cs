@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class FlipperTests
+public sealed class FlipperTests
 {
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
     public void AirLengthensOneThrow(FrameRate rate, Pace pace)

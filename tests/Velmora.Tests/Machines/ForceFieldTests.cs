@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class ForceFieldTests
+public sealed class ForceFieldTests
 {
     static Bench Gate(Timing timing, string color) => new(timing, """
         . . . . . . .

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class LaserTests
+public sealed class LaserTests
 {
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
     public void ABeamColoursTheCellsThatItReachesAndNoOthers(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """

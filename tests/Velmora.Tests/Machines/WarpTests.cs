@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class WarpTests
+public sealed class WarpTests
 {
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
     public void WarpsLeadUpAndBackAndCountOnlyTheirPushes(FrameRate rate, Pace pace)

@@ -19,7 +19,7 @@ static class BeamParts
     static readonly Mesh Shadow = Sculptor.Mesh(s =>
     {
         s.At(0, -0.48f, 0).Scaled(0.1f, 1, 1).Tinted(Color.White with { A = 0.55f }).Decal(1);
-        s.Turned(90, 0, 0).Shell(6, (0.1f, -0.5f), (0.1f, 0.5f));
+        s.Turned(90, 0, 0).Shell(6, (0.11f, -0.5f), (0.11f, 0.5f));
     });
 
     public static void AddPedestal(SceneObject source, Material stone)
@@ -42,7 +42,7 @@ static class BeamParts
         // At the full strength of its colour a beam would burn out to white.
         var light = Paint.Flat(Color.White, Blend.Alpha, Sprite.Beam).Own();
         light.Top = light.Front = light.Right = new(0.42f, 0.37f, 0.47f);
-        source.AddChild("Laser").Add(new LineRenderer { Material = light, Width = 0.3f, InWorldSpace = true });
+        source.AddChild("Laser").Add(new LineRenderer { Material = light, Width = 0.4f, InWorldSpace = true });
         source.AddModel("ShadowCylinder", Shadow, Shade).LocalScale = new(1, 1, 0.001f);
 
         // Flat, and just behind the tip, so that only a beam coming head-on meets it; crossing beams pass.

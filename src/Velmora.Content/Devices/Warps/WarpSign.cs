@@ -10,8 +10,7 @@ public sealed class WarpSign
         Color = color;
         Emblem = Sculptor.Mesh(emblem);
         Ink = Paint.Flat(color.Times(1.15f));
-        Shine = Paint.Flat(color.Times(1.3f), Blend.Additive);
-        Shine.Darkness = 0.8f;
+        Shine = Paint.Flat(color.Times(1.3f), Blend.Alpha);
     }
 
     /// <summary>Star, peak, cross, clover and moon.</summary>

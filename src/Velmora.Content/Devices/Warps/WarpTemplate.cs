@@ -58,11 +58,15 @@ public static class WarpTemplate
         for (var i = 0; i < slices; i++)
         {
             var (from, to) = ((float)i / slices, (i + 1f) / slices);
-            s.Tinted(Color.White with { A = 1 - from * from })
+            var ribbon = s.Tinted(Color.White with { A = 1 - from * from });
+            ribbon.Face(Coil(from, 1), Coil(to, 1), Coil(to, -1), Coil(from, -1));
+
+            // The near side is faint where it would cover the emblem.
+            ribbon.Tinted(Color.White with { A = Ease.InOut(1.6f * from) })
                 .Face(Coil(from, -1), Coil(to, -1), Coil(to, 1), Coil(from, 1));
 
             var (a, b, up) = (OnRim(120 * from), OnRim(120 * to), Grid.Up * 0.7f);
-            s.Tinted(Color.White with { A = 0.3f }).Veil(a, b, b + up, a + up);
+            s.Tinted(Color.White with { A = 0.6f }).Veil(b, a, a + up, b + up);
         }
 
         static Vector3 Coil(float u, int edge) => OnRim(250 * u) + Grid.Up * (1.2f * u + edge * 0.06f * (1 - 0.7f * u));
