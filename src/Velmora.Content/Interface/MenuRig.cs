@@ -48,7 +48,9 @@ static class MenuRig
         text.Text("Motto", "A PATH THROUGH THE FOG", new(30, 0.5f), -136, Inks.Gold);
         logo.Rect("ResetButton", new(120), new(-396, 130)).Showing(Marks.Gem, default(Color)).As("Reset");
         logo.Rect("UnlockAllBtn", new(120), new(396, 130)).Showing(Marks.Gem, default(Color)).As("UnlockAll");
-        page.Plaque("StartButton", "START", -790, Inks.Shade).With(new UiGroup()).As("Start");
+        var start = page.Plaque("StartButton", "START", 170, Inks.Shade).With(new UiGroup());
+        start.Get<UiRect>().Anchor = Anchors.Bottom;
+        start.As("Start");
     }
 
     static SceneObject AddList(SceneObject menu, string name, string container, GridLayout layout)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>Paints a scene's interface. It keeps paths, bitmaps and text from frame to frame.</summary>
+/// <summary>Paints a scene's interface. It keeps bitmaps and text from frame to frame.</summary>
 public sealed class CanvasPainter : IDisposable
 {
     readonly PicturePainter pictures = new();

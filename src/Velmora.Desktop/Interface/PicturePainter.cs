@@ -2,14 +2,22 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>Paints images: line art from kept paths, and pictures with washes from bitmaps made once.</summary>
+/// <summary>
+/// Paints images from bitmaps made once per picture and size. That is cheaper than paths, and the processor smooths
+/// thin lines better than the graphics card does.
+/// </summary>
 sealed class PicturePainter : IDisposable
 {
+    /// <summary>Line art is kept this much finer than the screen, to stay sharp as it moves and turns.</summary>
+    const float LineArtFineness = 2;
+
+    /// <summary>Canvas units by which line art may reach beyond its rectangle.</summary>
+    const float LineArtBleed = 6;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Brush brush = new();
-    readonly Dictionary<Picture, SKPath[]> paths = [];
-    readonly Dictionary<Picture, SKImage> bitmaps = [];
+    readonly Dictionary<(Picture, Vector2), (SKImage Bitmap, SKRect Bounds)> kept = [];
 
     public float PixelsPerUnit
     {
@@ -23,76 +31,66 @@ sealed class PicturePainter : IDisposable
 
     public void Paint(SKCanvas target, UiImage image, Vector2 size, Color color)
     {
-        var bounds = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        if (target.QuickReject(bounds)) return;
+        if (target.QuickReject(Centered(size))) return;
         if (image.Picture is not { } picture)
         {
-            target.DrawRect(bounds, brush.Dip(color));
+            target.DrawRect(Centered(size), brush.Dip(color));
+            return;
         }
-        else if (bitmaps.TryGetValue(picture, out var bitmap) || HasWash(picture))
-        {
-            target.DrawImage(bitmap ?? (bitmaps[picture] = Rasterize(picture)), bounds, Smooth, brush.Dip(color));
-        }
-        else
-        {
-            if (!paths.TryGetValue(picture, out var outlines)) paths[picture] = outlines = Parse(picture);
-            target.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);
-            for (var i = 0; i < outlines.Length; i++)
-                Trace(target, outlines[i], picture.Shapes[i], color, image.OutlineSoftness);
-        }
+
+        if (!kept.TryGetValue((picture, size), out var made)) kept[(picture, size)] = made = Make(picture, size);
+        var softness = image.OutlineSoftness;
+        if (softness > 0) target.DrawImage(made.Bitmap, made.Bounds, Smooth, brush.Tint(color, softness));
+        target.DrawImage(made.Bitmap, made.Bounds, Smooth, brush.Tint(color with { A = color.A * (1 - softness) }));
     }
 
     public void Dispose()
     {
         DropBitmaps();
-        foreach (var path in paths.Values.SelectMany(outlines => outlines)) path.Dispose();
         brush.Dispose();
     }
 
-    void Trace(SKCanvas target, SKPath path, PictureShape shape, Color tint, float softness)
+    (SKImage, SKRect) Make(Picture picture, Vector2 size)
     {
-        var color = shape.Color * tint;
-        if (softness > 0)
-            target.DrawPath(path, brush.Dip(color, shape.LineWidth * (1 + softness), softness * Brush.SoftOutline));
-        target.DrawPath(path, brush.Dip(color with { A = color.A * (1 - softness) }, shape.LineWidth));
+        var lineArt = picture.Shapes.All(shape => shape.Wash is null);
+        var covered = lineArt ? size + new Vector2(2 * LineArtBleed) : size;
+        var pixels = Vector2.Round(covered * PixelsPerUnit * (lineArt ? LineArtFineness : 1));
+        pixels = Vector2.Max(pixels, Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        var scale = pixels / covered * size / picture.Size;
+        surface.Canvas.Translate(pixels.X / 2, pixels.Y / 2);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        Trace(surface.Canvas, picture);
+        return (surface.Snapshot(), Centered(covered));
     }
 
-    SKImage Rasterize(Picture picture)
+    void DropBitmaps()
     {
-        var pixels = Vector2.Max(Vector2.Round(picture.Size * PixelsPerUnit), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
-        var sheet = surface.Canvas;
-        sheet.Translate(pixels.X / 2, pixels.Y / 2);
-        sheet.Scale(pixels.X / picture.Size.X, pixels.Y / picture.Size.Y);
+        foreach (var (bitmap, _) in kept.Values) bitmap.Dispose();
+        kept.Clear();
+    }
+
+    static void Trace(SKCanvas sheet, Picture picture)
+    {
         if (picture.Outline is not null)
         {
             using var outline = SKPath.ParseSvgPathData(picture.Outline);
             sheet.ClipPath(outline, antialias: true);
         }
 
+        using var pen = new SKPaint { IsAntialias = true };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         foreach (var shape in picture.Shapes)
         {
             using var path = SKPath.ParseSvgPathData(shape.Path);
             using var shader = shape.Wash is null ? null : ToShader(shape.Wash);
-            var paint = brush.Dip(shape.Color, shape.LineWidth);
-            (paint.Shader, paint.IsDither) = (shader, shader is not null);
-            sheet.DrawPath(path, paint);
-            (paint.Shader, paint.IsDither) = (null, false);
+            (pen.ColorF, pen.Shader, pen.IsDither) = (Brush.ToSkia(shape.Color), shader, shader is not null);
+            (pen.IsStroke, pen.StrokeWidth) = (shape.LineWidth > 0, shape.LineWidth);
+            sheet.DrawPath(path, pen);
         }
-
-        return surface.Snapshot();
     }
 
-    void DropBitmaps()
-    {
-        foreach (var bitmap in bitmaps.Values) bitmap.Dispose();
-        bitmaps.Clear();
-    }
-
-    bool HasWash(Picture picture) =>
-        !paths.ContainsKey(picture) && picture.Shapes.Any(static shape => shape.Wash is not null);
-
-    static SKPath[] Parse(Picture picture) => [.. picture.Shapes.Select(shape => SKPath.ParseSvgPathData(shape.Path))];
+    static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
     static SKShader ToShader(Wash wash)
     {

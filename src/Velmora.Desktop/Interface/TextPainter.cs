@@ -20,7 +20,7 @@ sealed class TextPainter : IDisposable
         if (!blobs.TryGetValue(layout, out var blob)) blobs.Add(layout, blob = Set(layout));
         target.Translate(-layout.Width / 2, -layout.Height / 2);
         var softness = label.OutlineSoftness;
-        if (softness > 0) target.DrawText(blob, 0, 0, brush.Dip(color, blur: softness * Brush.SoftOutline));
+        if (softness > 0) target.DrawText(blob, 0, 0, brush.Dip(color, softness));
         target.DrawText(blob, 0, 0, brush.Dip(color with { A = color.A * (1 - softness) }));
     }
 

@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 [Stored]
 public sealed class UiImage : UiGraphic
 {
-    /// <summary>The colour tints line art. A picture with washes takes only its alpha.</summary>
+    /// <summary>Its colours are multiplied by the image's own.</summary>
     public Picture? Picture;
 
     /// <summary>The whole rectangle takes touches, even where it is clear.</summary>

@@ -113,6 +113,20 @@ public class HudTests
         Assert.Equal((false, 1f), (tutorial.Owner.IsActive, tutorial.Alpha));
     }
 
+    [Fact]
+    public void TheTitleCardIsReadOnWhiteAndThenChapterTwoBegins()
+    {
+        Hud.ShowLogo(CanvasRig.LogoText());
+        player.Wait(2.6f);
+        var title = player.Ui("TransitionImage/LogoText").Get<UiGroup>();
+        player.Wait(3.3f);
+        Assert.Equal((Color.White, 1f), (player.Ui("TransitionImage").Get<UiImage>().Color, title.Alpha));
+        Assert.True(player.Game.InPlay);
+        player.Wait(2.4f);
+        Assert.True(title.Owner.IsDestroyed);
+        Assert.Equal(2, player.Game.chapterNumber);
+    }
+
     void Say(string line, float thenWait)
     {
         Hud.DisplayInGameMessage(line, null, default);
