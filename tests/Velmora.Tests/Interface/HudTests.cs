@@ -108,23 +108,24 @@ public class HudTests
     public void ACheckpointLeavesTheTutorialReadyForTheNextLesson()
     {
         var tutorial = player.Ui("GameMenu/TutorialContainer").SetActive(true).Get<UiGroup>();
-        tutorial.Alpha = 0;
+        var pointer = tutorial.Owner.Child("Pointer").Get<UiRect>();
+        var home = pointer.Position;
+        (tutorial.Alpha, pointer.Position) = (0, new(300, 900));
         player.Restart();
-        Assert.Equal((false, 1f), (tutorial.Owner.IsActive, tutorial.Alpha));
+        Assert.Equal((false, 1f, home), (tutorial.Owner.IsActive, tutorial.Alpha, pointer.Position));
     }
 
     [Fact]
-    public void TheTitleCardIsReadOnWhiteAndThenChapterTwoBegins()
+    public void TheTitleCardIsReadOnWhiteAndThenTheChapterEnds()
     {
         Hud.ShowLogo(CanvasRig.LogoText());
         player.Wait(2.6f);
         var title = player.Ui("TransitionImage/LogoText").Get<UiGroup>();
         player.Wait(3.3f);
         Assert.Equal((Color.White, 1f), (player.Ui("TransitionImage").Get<UiImage>().Color, title.Alpha));
-        Assert.True(player.Game.InPlay);
-        player.Wait(2.4f);
-        Assert.True(title.Owner.IsDestroyed);
-        Assert.Equal(2, player.Game.chapterNumber);
+        Assert.False(player.WaitUntil(() => !player.Game.InPlay, 1));
+        Assert.True(player.WaitUntil(() => !player.Game.InPlay, 0.3f));
+        Assert.Equal(0, title.Alpha);
     }
 
     void Say(string line, float thenWait)

@@ -10,6 +10,9 @@ public sealed class InGameMenuManager : GameComponent
     MessageBox box = null!;
     float showDisplayMessageTimer = float.MaxValue;
     string delayShowMessage = "";
+    Vector2 pointerHome;
+
+    UiRect Pointer => gameMenu.Child("TutorialContainer/Pointer").Get<UiRect>();
 
     /// <summary>Fits the interface to the safe area, and puts the message box away.</summary>
     public void SetupGameMenu()
@@ -75,13 +78,15 @@ public sealed class InGameMenuManager : GameComponent
         CloseMenuButtons();
         gameMenu.Child("TouchUI").Get<UiGroup>().Alpha = 1;
 
-        // The opening leaves the tutorial faded out, and the pointer of a later lesson must be seen.
+        // Two lessons share the pointer: one leaves it faded out, the other moves it away.
         gameMenu.Child("TutorialContainer").SetActive(false).Get<UiGroup>().Alpha = 1;
+        Pointer.Position = pointerHome;
     }
 
     protected override void OnCreate()
     {
         gameMenu = Owner.Child("GameMenu");
+        pointerHome = Pointer.Position;
         (buttons, box) = (Scene.Single<FoldOutButtons>(), Scene.Single<MessageBox>());
     }
 
