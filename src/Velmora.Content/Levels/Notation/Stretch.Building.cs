@@ -24,6 +24,6 @@ public sealed partial class Stretch
         for (var i = 0; i < finishingTouches.Count; i++) finishingTouches[i]();
         foreach (var piece in Pieces) piece.TakeFirstPose();
         Scenery.Build(this);
-        return Root;
+        return Root.With(new Lull());
     }
 }

@@ -1,0 +1,113 @@
+namespace Velmora.Tests;
+
+public class CheckpointTests
+{
+    const string ToExit = "ESNENNN";
+
+    static void Bridge(Stretch s)
+    {
+        s.Map("""
+            . . . X
+            . . . A
+            . . . #
+            S # # #
+            . . a .
+            """);
+        s.Button('a').Raises(s.Platform('A'));
+    }
+
+    static Player InLevel() => Player.In(new Sketch(1, 2, Bridge, Bridge, Bridge));
+
+    static int Count(Player player, string line) => player.Logged.Count(logged => logged.StartsWith(line));
+
+    [Fact]
+    public void ALevelIsPlayedThroughItsCheckpointsAndSaved()
+    {
+        var player = InLevel();
+        foreach (var row in LevelTables.RowsOf(1, 2))
+        {
+            player.AwaitStart();
+            player.Wait(3);
+            Assert.Equal((row.State, row.StartTile + row.Push), (player.Game.levelState, player.Tile));
+            Assert.Equal(row.ToStep().cameraPos, player.Scene.MainCamera.Owner.LocalPosition);
+            Assert.Equal(Outcome.Won, player.Play(ToExit));
+        }
+
+        Assert.Equal([(1, 2)], LoadSaveGame.LoadGameData(player.Scene.Platform)!.levelsBeaten);
+        Assert.False(player.Game.GateOpen);
+    }
+
+    [Fact]
+    public void OneDeathGivesOneRespawnWithTheLevelAndColourOfTheCheckpoint()
+    {
+        var player = InLevel();
+        player.Bexil.ChangeBexilColorPublic("Green", 0);
+        player.Play(ToExit);
+        player.AwaitStart();
+        player.Play("ES");
+        player.Bexil.ChangeBexilColorPublic("Red", 0);
+        player.Bexil.BexilDead(explode: true, 1);
+        player.Wait(0.9f);
+        player.Bexil.BexilDead(explode: true, 1);
+        player.Wait(8);
+
+        Assert.Equal((1, "Green"), (Count(player, "Zentrel Level Failed"), player.Bexil.bexilColor));
+        Assert.Single(player.Scene.Root("Level").Children, child => child.Name == "Checkpoint");
+        player.AwaitStart();
+        Assert.Equal(Outcome.Stopped, player.Play("EENN"));
+    }
+
+    [Fact]
+    public void AShutGateStrandsNobody()
+    {
+        var player = InLevel();
+        player.Game.CheckPointReached(0, respawn: false, fromBexilDeath: false);
+        player.Wait(0.4f);
+        player.Game.RestartFromCheckpoint(bexilDeath: false);
+        Assert.False(player.Bexil.automaticMove);
+
+        player.Bexil.BexilDead(explode: true, delay: 0);
+        player.Wait(5);
+        Assert.Equal((0, 1), (Count(player, "Zentrel Level Restarted"), Count(player, "Zentrel Level Failed")));
+        player.AwaitStart();
+        Assert.Equal(Outcome.Won, player.Play(ToExit));
+    }
+
+    [Fact]
+    public void ALevelEndsOnceWhateverIsPressedMeanwhile()
+    {
+        var player = Player.In(new Sketch(1, 2, Bridge));
+        player.Game.CheckPointReached(15, respawn: false, fromBexilDeath: false);
+        player.EachFrame = () => player.Game.RestartFromCheckpoint(bexilDeath: false);
+        player.Wait(1.9f);
+        Assert.Equal(1, Count(player, "Zentrel Level Started: 123"));
+    }
+
+    [Fact]
+    public void ALevelThatFailsToLoadLeadsBackToTheMenus()
+    {
+        var player = new Player(new() { StartLevel = (1, 2), StandIns = [new Sketch(1, 2, s => s.Map("S ?"))] });
+        Assert.Contains("failed to load", Assert.Throws<PlayException>(() => player.Wait(5)).Message);
+        player.Wait(6);
+        Assert.True(player.Canvas.Owner.Child("MainMenu/WorldMenu").IsActive);
+        Assert.False(player.Canvas.Owner.Child("TransitionImage").IsActive);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 750, 1333), InlineData(1200, 1200, 1200, 1200)]
+    public void ALargeScreenIsCapped(int width, int height, int cappedWidth, int cappedHeight)
+    {
+        var player = new Player(platform: new() { Screen = new(width, height) });
+        player.Wait(0.1f);
+        Assert.Equal(new(cappedWidth, cappedHeight), player.Scene.Platform.Screen.Size);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1000, "End"), InlineData(3, 4, 5, "End"), InlineData(3, 5, 10, "Dark")]
+    [InlineData(1, 3, 15, null), InlineData(2, 7, 0, null), InlineData(5, 8, 99, null)]
+    public void TheTablesKnowWhereLevelsEnd(int chapter, int level, int checkpoint, string? state)
+    {
+        var table = new Player().Game.Owner.GetAllBelow<ChapterTable>()[chapter - 1];
+        Assert.Equal(state, table.GetNextStep(level, checkpoint, null).levelState);
+    }
+}
