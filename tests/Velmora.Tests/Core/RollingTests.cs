@@ -43,7 +43,7 @@ public class RollingTests
         player.Wait(0.2f);
         player.Hold('N');
         Assert.True(player.WaitUntil(() => player.Bexil.currentSpeed == 0, 3));
-        Assert.Equal(Start + East * 3, player.Tile);
+        Assert.Equal(Start + East * 3 + Grid.Up, player.Bexil.Owner.Position);
         player.Wait(2);
         Assert.Equal(Start + East * 3 + North * 2, player.Tile);
     }

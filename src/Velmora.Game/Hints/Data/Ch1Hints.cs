@@ -8,8 +8,8 @@ public static class Ch1Hints
 
     public static string Text(int levelNum, int checkpointNum) => (levelNum, checkpointNum) switch
     {
-        (1, 0) => "(-8,0,2) NNNNNWWWWN NNNWWW",
-        (1, 5) => "",
+        (1, 0) => "(-8,0,2) NNNNNWWWWN NNNWW",
+        (1, 5) => "(-3,0,-6) EENNNEEEEN NEESSNNWWN NWWWWWWWWN NNNN",
         (1, 10) => "(-18,0,13) EENNNNNSSE ENNEEESSSN NNWWWSSWWN NSSWWNNNNW WWWNNNNN",
 
         (2, 0) => "",
