@@ -20,7 +20,10 @@ public sealed partial class IceCubeController
     /// <summary>The centre of the cell that the cube stands in or is sliding to.</summary>
     Vector3 Cell => homeTile is null || cubeMoveOverride ? Owner.Position : Grid.RestingPoint(homeTile);
 
-    float Overlap => passingThrough ? 0 : contactDistance - Slack - Vector3.Distance(Owner.Position, Bexil.Owner.Position);
+    bool IsPushed => !passingThrough && Grid.Same(Bexil.targetFloorTile, Cell);
+
+    float Overlap =>
+        passingThrough ? 0 : contactDistance - Slack - Vector3.Distance(Owner.Position, Bexil.Owner.Position);
 
     protected override void OnContactEnter(SceneObject other) => OnContactStay(other);
 
@@ -32,24 +35,17 @@ public sealed partial class IceCubeController
             passingThrough = true;
             Audio.PlayWallPass();
         }
-        else if (!cubeMoving && !cubeMoveOverride && YieldToBexil())
+        else if (!cubeMoving && !cubeMoveOverride && IsPushed)
         {
-            Audio.PlayIceSlide();
+            cubeMoving = UpdateMoveTarget();
+            if (cubeMoving) Audio.PlayIceSlide();
+            else Bexil.WallGoBack();
         }
     }
 
     protected override void OnContactExit(SceneObject other)
     {
         if (IsBexil(other)) passingThrough = false;
-    }
-
-    /// <summary>Sets off if the bexil is rolling into this cell, or bounces it if the way is barred.</summary>
-    bool YieldToBexil()
-    {
-        if (passingThrough || !Grid.Same(Bexil.targetFloorTile, Cell)) return false;
-        cubeMoving = UpdateMoveTarget();
-        if (!cubeMoving) Bexil.WallGoBack();
-        return cubeMoving;
     }
 
     bool UpdateMoveTarget()
@@ -78,8 +74,11 @@ public sealed partial class IceCubeController
         }
 
         if (Vector3.Distance(Owner.Position, Cell) > ArrivalDistance) return;
-        (Owner.Position, cubeMoving) = (Cell, false);
-        if (Overlap > 0 && YieldToBexil()) MoveTowardsTarget();
+        Owner.Position = Cell;
+
+        // If the way is barred, the cube rests here and the next contact bounces the bexil.
+        cubeMoving = Overlap > 0 && IsPushed && UpdateMoveTarget();
+        if (cubeMoving) MoveTowardsTarget();
         else moveSpeed = Vector3.Zero;
     }
 }

@@ -1,0 +1,98 @@
+using static Velmora.Tests.Ice.IceFixture;
+
+namespace Velmora.Tests.Ice;
+
+/// <summary>Ice together with beams and skeletons.</summary>
+public class MeetingTests
+{
+    [Theory]
+    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
+    public void ACubeShieldsTheLaneBehindIt(FrameRate rate, Pace pace)
+    {
+        const string map = """
+            . . . . l .
+            S # # c = .
+            . . # # # #
+            """;
+        Assert.Equal("Red", ColorAfter("ESEEE"));
+        Assert.Equal("Gray", ColorAfter("EESEE"));
+
+        string ColorAfter(string moves)
+        {
+            var player = Start(map, Words, new(rate, pace));
+            player.Play(moves);
+            return player.Bexil.bexilColor;
+        }
+
+        static void Words(Stretch s)
+        {
+            s.Cube('c');
+            s.Laser('l', "Red", South, reach: 3);
+        }
+    }
+
+    [Fact]
+    public void ACubeStackedOnAnotherCutsTheTerracesBeamUntilTheLowerOneIsShattered()
+    {
+        var player = Start(
+            """
+            . . . . l
+            S # f c d
+            . . # # #
+            """,
+            s =>
+            {
+                s.Map(".\n. . . . k", height: -1);
+                s.Fire('f');
+                s.Cube('c', fireTarget: false);
+                s.Cube('k');
+                s.Drop('d');
+                s.Laser('l', "Green", South, reach: 3);
+            });
+
+        player.Play("EE.SE");
+        Assert.Equal("Red", player.Bexil.bexilColor);
+
+        player.Play("F");
+        Assert.Equal("Green", player.Bexil.bexilColor);
+    }
+
+    [Theory]
+    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
+    public void AFollowerFallsThroughTheTileThatTheBexilCracked(FrameRate rate, Pace pace)
+    {
+        var player = Start(
+            """
+            . . k . . . . . . . .
+            . . # . . . . . . . .
+            . . # . . . . . . . .
+            S # # # * # # # # # #
+            """,
+            s => s.Skeleton('k', South),
+            new(rate, pace));
+
+        Assert.Equal(Outcome.Stopped, player.Play("EEEEEEEEE....WWWWWW"));
+
+        Assert.Null(player.Level.GetBelow<SkeletonController>());
+        Assert.Equal(new(5, 0, 0), player.Spot);
+    }
+
+    [Theory]
+    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
+    public void ACubePushedIntoASleepersBackDestroysIt(FrameRate rate, Pace pace)
+    {
+        var player = Start(
+            "S # c = k # # #",
+            s =>
+            {
+                s.Cube('c');
+                s.Glaze("k");
+                s.Skeleton('k', East);
+            },
+            new(rate, pace));
+
+        Assert.Equal(Outcome.Stopped, player.Play("EE.."));
+
+        Assert.Null(player.Level.GetBelow<SkeletonController>());
+    }
+}
