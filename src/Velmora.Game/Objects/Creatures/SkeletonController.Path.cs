@@ -63,6 +63,7 @@ public sealed partial class SkeletonController
     protected override void AfterFrame()
     {
         if (idleSkeleton || !IsAfoot || tileList.Count == 0) return;
+        if (IsAsleep) gaze.Yaw = Grid.YawOf(heading);
         WatchHead();
         if (IsMoving) Owner.Height = Target.Y;
         else Owner.Position = Target;
@@ -72,7 +73,7 @@ public sealed partial class SkeletonController
     {
         tileList.Clear();
         for (var i = 0; i <= TilesInGaze; i++)
-            if (FindTileByPosition(Owner.Position.Rounded() + Facing * i) is { } tile) tileList.Add(tile);
+            if (FindTileByPosition(Owner.Position.Rounded() + heading * i) is { } tile) tileList.Add(tile);
         Bexil.AddSkeleton(this);
         Pacer.FallInStep();
         sleepAfterMove = Never;

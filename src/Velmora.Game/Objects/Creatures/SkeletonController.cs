@@ -11,7 +11,11 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
     [Stored] public string sentientColor = "Blue";
     [Stored] public bool idleSkeleton;
 
+    SceneObject gaze = null!;
     Routine? turn;
+
+    // Its gaze swings at once, however long the body takes to follow.
+    Vector3 heading;
 
     public bool IsAsleep => State is "Init" or "Sleeping";
 
@@ -45,6 +49,7 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
     protected override void OnStart()
     {
         base.OnStart();
+        (gaze, heading) = (Colliders.Child("Awake"), Facing);
         Become(idleSkeleton ? "NA" : "Init");
         Run(FindHomeTile());
     }
@@ -65,8 +70,8 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
         safe.LocalPosition = IsAsleep ? SafeAtRest : SafeAwake;
         safe.Layer = IsAsleep ? Layer.IgnoreRaycast : Layer.PhysicsIgnoreBexil;
 
+        gaze.Yaw = Grid.YawOf(heading);
         if (idleSkeleton) UseColliders();
-        else if (IsAsleep && turning) UseColliders("Safe");
         else if (IsAsleep) UseColliders("Safe", "Awake");
         else if (turning) UseColliders("AttackShort", "SkeletonExplode");
         else UseColliders("Attack", "SkeletonExplode", "Safe");
@@ -76,10 +81,11 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
     {
         var way = (tile.Position - Owner.Position).Flat().Unit();
         if (way == Vector3.Zero) return;
-        var yaw = way.Z > 0.5f ? 0 : way.X > 0.5f ? 90 : way.Z < -0.5f ? 180 : 270;
-        if (turn is not { IsRunning: true } && MathF.Abs(Angles.Delta(Owner.Yaw, yaw)) <= 1) return;
+        var wanted = Grid.Directions[way.Z > 0.5f ? 0 : way.X > 0.5f ? 1 : way.Z < -0.5f ? 2 : 3];
+        if (wanted == heading) return;
+        heading = wanted;
         turn?.Stop();
-        turn = Run(RotateSkeleton(yaw));
+        turn = Run(RotateSkeleton(Grid.YawOf(heading)));
     }
 
     IEnumerable<Wait> RotateSkeleton(float yaw)

@@ -1,0 +1,43 @@
+namespace Velmora.Tests;
+
+/// <summary>A blade, goblin or skeleton played by the rules that docs/pieces/creatures.md gives to level designers.</summary>
+sealed record PaperCreature(string Kind, Vector3 Cell, Vector3 Heading, HashSet<Vector3> Ground)
+{
+    public bool Destroyed { get; init; }
+    public bool Caught { get; init; }
+
+    /// <summary>The cells that a skeleton has yet to walk; null while it sleeps.</summary>
+    public Vector3[]? Path { get; init; }
+
+    public PaperCreature AfterMoveTo(Vector3 bexil)
+    {
+        if (Destroyed) return this;
+        var asleep = Kind == "Skeleton" && Path is null;
+        if (bexil == Cell) return asleep ? this with { Destroyed = true } : this with { Caught = true };
+        var next = asleep ? Watch(bexil) : Kind == "Skeleton" ? Follow(bexil) : Patrol();
+        return next with { Caught = next.Cell == bexil };
+    }
+
+    PaperCreature Patrol()
+    {
+        var right = new Vector3(Heading.Z, 0, -Heading.X);
+        Vector3[] ways = Kind == "Goblin" ? [Heading, -Heading] : [Heading, right, -right, -Heading];
+        var way = ways.First(candidate => Ground.Contains(Cell + candidate));
+        return this with { Cell = Cell + way, Heading = way };
+    }
+
+    PaperCreature Watch(Vector3 bexil)
+    {
+        Vector3[] gaze = [.. Enumerable.Range(1, 3).Select(i => Cell + Heading * i).Where(Ground.Contains)];
+        return gaze.Contains(bexil) ? this with { Path = gaze } : this;
+    }
+
+    PaperCreature Follow(Vector3 bexil)
+    {
+        Vector3[] path = [.. Path!, bexil];
+        var way = path[0] - Cell;
+        if (way == Vector3.Zero) return this with { Path = path[1..] };
+        var turned = this with { Heading = Grid.Directions.First(direction => Vector3.Dot(direction, way.Unit()) > 0.5f) };
+        return way.Length() == 1 ? turned with { Cell = path[0], Path = path[1..] } : (turned with { Path = null }).Watch(bexil);
+    }
+}
