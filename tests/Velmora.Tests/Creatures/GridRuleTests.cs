@@ -7,18 +7,18 @@ public sealed class GridRuleTests
 
     static readonly Dictionary<string, Action<Stretch>> Yards = new()
     {
-        ["blade on a winding track"] = s => Yard(s, "# t t t #", "# t # t t", "# b t # t", "# # t # #").Blade('b', North, "t"),
+        ["blade on a winding track"] = s => Field(s, "# t t t #", "# t # t t", "# b t # t", "# # t # #").Blade('b', North, "t"),
         ["blades on short tracks"] = s =>
         {
-            Yard(s, "# # # c #", "# b # u #", "# t # u #", "# # # # #").Blade('b', South, "t");
+            Field(s, "# # # c #", "# b # u #", "# t # u #", "# # # # #").Blade('b', South, "t");
             s.Blade('c', South, "u");
         },
         ["goblins"] = s =>
         {
-            Yard(s, "# # # # #", "# . h # .", "# # # # #", "# # g # #").Goblin('g', North);
+            Field(s, "# # # # #", "# . h # .", "# # # # #", "# # g # #").Goblin('g', North);
             s.Goblin('h', East);
         },
-        ["skeleton"] = s => Yard(s, "# # # # #", "# . # . #", "# # # # k", "# # # . #").Skeleton('k', West),
+        ["skeleton"] = s => Field(s, "# # # # #", "# . # . #", "# # # # k", "# # # . #").Skeleton('k', West),
     };
 
     public static TheoryData<string> YardNames => [.. Yards.Keys];
@@ -37,18 +37,14 @@ public sealed class GridRuleTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults\n{string.Join('\n', faults.Take(25))}");
     }
 
-    static Stretch Yard(Stretch s, params string[] rows)
-    {
-        s.Map(string.Join('\n', [.. rows.Select(row => ". . . " + row), "S # # # # # # # % # X"]));
-        return s;
-    }
+    static Stretch Field(Stretch s, params string[] rows) =>
+        Yard.Draw(s, [.. rows.Select(row => ". . . " + row), "S # # # # # # #"]);
 
     /// <summary>Odd seeds end by being caught, and then try to run on; even ones survive if they can.</summary>
     static string? Compare(Player player, int seed, bool dither)
     {
         var (dice, hesitation) = (new Random(seed), new Random(seed));
         var floor = player.Level.GetAllBelow<FloorTileController>().Select(tile => tile.Owner.Position).ToHashSet();
-        floor.ExceptWith(player.Level.GetAllBelow<WallController>().Select(wall => wall.Owner.Position.Flat().Rounded()));
         var bodies = player.Level.GetAllBelow<Pacer>().ConvertAll(pacer => pacer.Owner);
         var track = player.Level.FindObjectsWithTag("BladeTrack").Select(tile => tile.Position.Flat()).ToHashSet();
         var paper = bodies.ConvertAll(body => body.Tag == "RotatingBlade"

@@ -1,0 +1,61 @@
+namespace Velmora.Tests;
+
+public sealed class BladeTests
+{
+    [Fact]
+    public void ARaisedBladeForgivesEarlierMovesAndWrecksAFan() => Yard.AtEveryTiming(
+        s =>
+        {
+            Yard.Draw(s, ". . . b r r f", ".", "S # # a # # # #");
+            s.Fan('f', South, onFloor: false);
+            s.Button('a').Raises(s.Blade('b', East, rail: "brf"));
+        },
+        player =>
+        {
+            var blade = player.The<BladeController>();
+            player.Survive("EE..EE");
+            Assert.Equal(((5, 2), 1), (player.CellOf(blade), blade.Owner.Height));
+            Assert.True(player.The<FanController>().fanActive);
+            player.Survive("E");
+            Assert.False(player.The<FanController>().fanActive);
+        });
+
+    [Fact]
+    public void ASunkenBladeRestsAndIsHarmless() => Yard.AtEveryTiming(
+        s =>
+        {
+            Yard.Draw(s, "S # a # t t b #");
+            s.Button('a').Sinks(s.Blade('b', West, "t"));
+        },
+        player =>
+        {
+            player.Survive("E..EEEEE");
+            Assert.True(player.The<BladeController>().Owner.Height < -5);
+        });
+
+    [Fact]
+    public void ItDipsAndKillsOnATerraceToo() => Yard.AtEveryTiming(
+        s =>
+        {
+            Yard.Draw(s, "S # w");
+            s.Map(". . . . . . p # # t t\n. . . . . . . . . . b", height: 3);
+            s.Warp('w', 'p');
+            s.Blade('b', North, "t");
+        },
+        player =>
+        {
+            player.Survive("EEE");
+            Assert.Equal(4, player.The<BladeController>().Owner.Height);
+            player.Survive("E");
+            Assert.Equal(Outcome.Died, player.Play("E"));
+        });
+
+    [Theory]
+    [InlineData("S # b t", "no track in front")]
+    [InlineData("S t b . t", "joins no other")]
+    public void ABrokenTrackStopsTheBuild(string map, string complaint)
+    {
+        var level = new Sketch(1, 2, s => Yard.Draw(s, map).Blade('b', West, "t"));
+        Assert.Contains(complaint, Assert.Throws<LevelException>(() => level.Build(new())).Message);
+    }
+}

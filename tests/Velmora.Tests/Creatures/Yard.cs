@@ -1,0 +1,33 @@
+namespace Velmora.Tests;
+
+/// <summary>Fixtures for creatures: a map whose start pushes east, with an exit far out of the way.</summary>
+static class Yard
+{
+    public static Stretch Draw(Stretch s, params string[] rows)
+    {
+        s.Map(string.Join('\n', ["X", "#", ".", ".", ".", ".", .. rows]));
+        return s;
+    }
+
+    /// <summary>Plays a fixture afresh at every frame rate and pace.</summary>
+    public static void AtEveryTiming(Action<Stretch> drawing, Action<Player> play) => Assert.All(Timing.All, timing =>
+    {
+        var player = Player.In(drawing, timing);
+        player.PauseSeconds = 0.7f;
+        play(player);
+    });
+
+    /// <summary>Plays moves that must all be made and survived.</summary>
+    public static void Survive(this Player player, string moves) =>
+        Assert.True(player.Play(moves) == Outcome.Stopped && player.Obstacle is null, player.Report());
+
+    /// <summary>Where something stands, in cells east and north of the start.</summary>
+    public static (int East, int North) CellOf(this Player player, Component thing)
+    {
+        var offset = thing.Owner.Position - LevelTables.RowsOf(player.Game.chapterNumber, player.Game.levelNumber)[0].StartTile;
+        Assert.True(Grid.Same(offset.Flat(), offset.Flat().Rounded()), $"{thing.Owner} is between cells, at {offset}");
+        return ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Z));
+    }
+
+    public static T The<T>(this Player player) where T : Component => Assert.Single(player.Level.GetAllBelow<T>());
+}
