@@ -50,8 +50,8 @@ static class GoblinModel
 
     static readonly Mesh Spear = Sculptor.Mesh(s =>
     {
-        s.Tinted(Leather).Rod(new(0, 0, -0.5f), new(0, 0, 0.3f), 0.04f, 0.04f);
-        s.Tinted(Steel).At(0, 0, 0.26f).Turned(90, 45, 0).Lathe(4, (0.03f, 0), (0.13f, 0.08f), (0, 0.38f));
+        s.Tinted(Leather).Rod(new(0, 0, -0.45f), new(0, 0, 0.38f), 0.04f, 0.04f);
+        s.Tinted(Steel).At(0, 0, 0.34f).Turned(90, 45, 0).Lathe(4, (0.03f, 0), (0.13f, 0.08f), (0, 0.38f));
     });
 
     static readonly Mesh Leg = Sculptor.Mesh(s =>
@@ -61,7 +61,7 @@ static class GoblinModel
             .Extrude(0.19f, (-0.1f, 0), (0.28f, 0), (0.3f, 0.1f), (0.08f, 0.15f), (-0.1f, 0.15f));
     });
 
-    public static void AddTo(SceneObject root) => new Figure(root, Paint.Plain)
+    public static void AddTo(SceneObject root) => new Figure(root, Paint.Plain, scale: 1.12f)
         .Joint("Body", Body, new(0, 0.42f, -0.06f))
         .Joint("Head", Head, new(0, 0.54f, 0.22f), "Body")
         .Joint("Eyes", Eyes, default, "Head", EyeLight)
@@ -75,7 +75,7 @@ static class GoblinModel
         var breath = Sin(time * 200);
         pose.Shift("Body", 0, 0.02f * breath).Turn("Body", 2 * breath)
             .Turn("Head", -4 - 3 * breath, 14 * Sin(time * 70), 4 * Sin(time * 45))
-            .Turn("ArmL", -8, 0, -12 - 3 * breath).Turn("ArmR", -14, 0, 8).Turn("Spear", 4 - 2 * breath)
+            .Turn("ArmL", -8, 0, -12 - 3 * breath).Turn("ArmR", -32, 0, 18).Turn("Spear", 16 - 2 * breath)
             .Turn("LegL", 0, -14).Turn("LegR", 0, 14);
     }
 

@@ -80,7 +80,7 @@ static class SkeletonModel
     {
         var sway = Sin(time * 130);
         pose.Turn("Chest", 3, 0, 2.5f * sway).Turn("Skull", -8, 6 * Sin(time * 60), -6 * sway)
-            .Turn("ArmL", 0, 0, -10 - 3 * sway).Turn("ArmR", -28, 0, 8).Turn("Sword", -4)
+            .Turn("ArmL", 0, 0, -10 - 3 * sway).Turn("ArmR", -30, 0, 30).Turn("Sword", -35)
             .Turn("LegL", 0, -10, -3).Turn("LegR", 0, 10, 3);
     }
 

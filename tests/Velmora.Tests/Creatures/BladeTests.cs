@@ -2,23 +2,17 @@ namespace Velmora.Tests;
 
 public sealed class BladeTests
 {
-    [Fact]
-    public void ARaisedBladeForgivesEarlierMovesAndWrecksAFan() => Yard.AtEveryTiming(
+    [Theory]
+    [InlineData("EE..EEEE", Outcome.Died)]
+    [InlineData("EE..EWEEEEE", Outcome.Stopped)]
+    public void ARaisedBladeForgivesEarlierMovesAndWrecksAFan(string moves, Outcome outcome) => Yard.AtEveryTiming(
         s =>
         {
-            Yard.Draw(s, ". . . b r r f", ".", "S # # a # # # #");
+            Yard.Draw(s, ". . b r r r r f", "S # # a # # # # #");
             s.Fan('f', South, onFloor: false);
             s.Button('a').Raises(s.Blade('b', East, rail: "brf"));
         },
-        player =>
-        {
-            var blade = player.The<BladeController>();
-            player.Survive("EE..EE");
-            Assert.Equal(((5, 2), 1), (player.CellOf(blade), blade.Owner.Height));
-            Assert.True(player.The<FanController>().fanActive);
-            player.Survive("E");
-            Assert.False(player.The<FanController>().fanActive);
-        });
+        player => Assert.Equal(outcome, player.Play(moves)));
 
     [Fact]
     public void ASunkenBladeRestsAndIsHarmless() => Yard.AtEveryTiming(

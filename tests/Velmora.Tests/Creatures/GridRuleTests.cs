@@ -18,6 +18,8 @@ public sealed class GridRuleTests
             Field(s, "# # # # #", "# . h # .", "# # # # #", "# # g # #").Goblin('g', North);
             s.Goblin('h', East);
         },
+        ["blade among walls"] = s => Field(s, "# % # t %", "# t t t #", "% b # % #", "# # # # #").Blade('b', North, "t"),
+        ["skeleton among walls"] = s => Field(s, "# # # # #", "# % # % #", "# # # # k", "# # % # #").Skeleton('k', West),
         ["skeleton"] = s => Field(s, "# # # # #", "# . # . #", "# # # # k", "# # # . #").Skeleton('k', West),
     };
 
@@ -40,32 +42,12 @@ public sealed class GridRuleTests
     static Stretch Field(Stretch s, params string[] rows) =>
         Yard.Draw(s, [.. rows.Select(row => ". . . " + row), "S # # # # # # #"]);
 
-    /// <summary>Odd seeds end by being caught, and then try to run on; even ones survive if they can.</summary>
     static string? Compare(Player player, int seed, bool dither)
     {
-        var (dice, hesitation) = (new Random(seed), new Random(seed));
-        var floor = player.Level.GetAllBelow<FloorTileController>().Select(tile => tile.Owner.Position).ToHashSet();
-        var bodies = player.Level.GetAllBelow<Pacer>().ConvertAll(pacer => pacer.Owner);
-        var track = player.Level.FindObjectsWithTag("BladeTrack").Select(tile => tile.Position.Flat()).ToHashSet();
-        var paper = bodies.ConvertAll(body => body.Tag == "RotatingBlade"
-            ? new PaperCreature("Blade", body.Position.Flat(), -Grid.Facing(body.Yaw, 1), track)
-            : new PaperCreature(body.Name, body.Position, Grid.Facing(body.Yaw, 1), floor));
-
-        var (cell, last, edge, moves, caughtAt) = (player.Tile, East, player.Tile.X, "", int.MaxValue);
+        var walk = new PaperWalk(player, new(seed), reckless: seed % 2 == 1);
+        var hesitation = new Random(seed);
         player.PauseSeconds = 0.6f;
-        while (moves.Length < 40 && moves.Length - 2 < caughtAt)
-        {
-            var ways = Grid.Directions.Append(last).Append(last).Where(way => floor.Contains(cell + way) && (cell + way).X > edge).ToList();
-            var wanted = ways.FindAll(way => paper.Any(one => one.AfterMoveTo(cell + way).Caught) == (seed % 2 == 1 && moves.Length > 8));
-            if (wanted.Count == 0 && seed % 2 == 0) break;
-            last = wanted.Count > 0 ? wanted[dice.Next(wanted.Count)] : ways[dice.Next(ways.Count)];
-            cell += last;
-            moves += Footstep.LetterOf(last);
-            paper = paper.ConvertAll(one => one.AfterMoveTo(cell));
-            if (paper.Any(one => one.Caught)) caughtAt = Math.Min(caughtAt, moves.Length);
-        }
-
-        foreach (var move in moves)
+        foreach (var move in walk.Moves)
         {
             if (!player.Step(move)) break;
             if (!dither || hesitation.Next(3) > 0) continue;
@@ -73,13 +55,14 @@ public sealed class GridRuleTests
             player.Wait(hesitation.NextSingle() * 0.8f);
         }
 
+        // A hurrying bexil may have begun one more move by the time that it is caught.
         var (outcome, made) = (player.Finish(), player.Trail.AskedMoves);
-        if (caughtAt <= moves.Length)
-            return outcome == Outcome.Died && made - caughtAt is 0 or 1 ? null : $"{moves} is caught at {caughtAt}, but {player.Report()}";
-        if (outcome != Outcome.Stopped || made != moves.Length) return $"{moves} is safe, but {player.Report()}";
-        foreach (var (body, expected) in bodies.Zip(paper))
-            if (expected.Destroyed ? !body.Get<CreatureController>().IsDead : !Grid.Same(body.Position.Flat(), expected.Cell))
-                return $"{moves} leaves the {expected.Kind} on {body.Position}, not {expected.Cell}";
+        if (walk.CaughtAt is { } fatal)
+            return outcome == Outcome.Died && made - fatal is 0 or 1 ? null : $"{walk.Moves} ends at {fatal}, but {player.Report()}";
+        if (outcome != Outcome.Stopped || made != walk.Moves.Length) return $"{walk.Moves} is safe, but {player.Report()}";
+        foreach (var (body, paper) in walk.Bodies.Zip(walk.Creatures))
+            if (paper.Destroyed ? !body.Get<CreatureController>().IsDead : !Grid.Same(body.Position.Flat(), paper.Cell))
+                return $"{walk.Moves} leaves the {paper.Kind} on {body.Position}, not {paper.Cell}";
         return null;
     }
 }

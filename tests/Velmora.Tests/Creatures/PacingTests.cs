@@ -42,8 +42,8 @@ public sealed class PacingTests
         Assert.Equal(3, walkers.Count);
         Assert.All(travelled, distance => Assert.Equal(204, distance, 0.5f));
         Assert.Equal((3, 2), player.CellOf(player.The<SkeletonController>()));
-        Assert.Equal((8, 2), player.CellOf(player.The<BladeController>()));
-        Assert.Equal((8, 0), player.CellOf(player.The<GoblinController>()));
+        Assert.Equal((9, 2), player.CellOf(player.The<BladeController>()));
+        Assert.Equal((9, 0), player.CellOf(player.The<GoblinController>()));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class PacingTests
         {
             Yard.Draw(s, ". . . g # # # # # # # #", ".", "S # f . # # w . p # %");
             s.Goblin('g', East);
-            s.Flipper('f', East, 2);
+            s.Flipper('f', East, 2, withAir: 2);
             s.Warp('w', 'p', push: East);
         },
         player =>

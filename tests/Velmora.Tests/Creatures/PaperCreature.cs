@@ -9,12 +9,13 @@ sealed record PaperCreature(string Kind, Vector3 Cell, Vector3 Heading, HashSet<
     /// <summary>The cells that a skeleton has yet to walk; null while it sleeps.</summary>
     public Vector3[]? Path { get; init; }
 
-    public PaperCreature AfterMoveTo(Vector3 bexil)
+    /// <summary>The bexil has made for one cell and ended on another; they differ when it has bounced.</summary>
+    public PaperCreature AfterMove(Vector3 aim, Vector3 bexil)
     {
         if (Destroyed) return this;
         var asleep = Kind == "Skeleton" && Path is null;
         if (bexil == Cell) return asleep ? this with { Destroyed = true } : this with { Caught = true };
-        var next = asleep ? Watch(bexil) : Kind == "Skeleton" ? Follow(bexil) : Patrol();
+        var next = asleep ? Watch(bexil) : Kind == "Skeleton" ? Follow(aim, bexil) : Patrol();
         return next with { Caught = next.Cell == bexil };
     }
 
@@ -32,9 +33,9 @@ sealed record PaperCreature(string Kind, Vector3 Cell, Vector3 Heading, HashSet<
         return gaze.Contains(bexil) ? this with { Path = gaze } : this;
     }
 
-    PaperCreature Follow(Vector3 bexil)
+    PaperCreature Follow(Vector3 aim, Vector3 bexil)
     {
-        Vector3[] path = [.. Path!, bexil];
+        Vector3[] path = [.. Path!, aim];
         var way = path[0] - Cell;
         if (way == Vector3.Zero) return this with { Path = path[1..] };
         var turned = this with { Heading = Grid.Directions.First(direction => Vector3.Dot(direction, way.Unit()) > 0.5f) };

@@ -8,6 +8,7 @@ public sealed class GoblinController() : CreatureController("Goblin")
     [Stored] public string goblinColor = "Red";
 
     SceneObject? targetTile;
+    (SceneObject? Tile, Vector3 Position) seen;
 
     public override Vector3 Target => targetTile!.Position;
     public override bool IsHeld => targetTile is null || !IsAfoot || State == "Turning";
@@ -35,10 +36,12 @@ public sealed class GoblinController() : CreatureController("Goblin")
         Run(InitGoblin());
     }
 
-    // It rides a tile that moves under it.
+    // It rides its tile when that moves.
     protected override void AfterFrame()
     {
-        if (!IsHeld && !IsMoving) Owner.Position = Target;
+        if (targetTile is null || !IsAfoot) return;
+        if (seen.Tile == targetTile && seen.Position != Target) Owner.Position += Target - seen.Position;
+        seen = (targetTile, Target);
     }
 
     IEnumerable<Wait> InitGoblin()
@@ -52,7 +55,7 @@ public sealed class GoblinController() : CreatureController("Goblin")
     /// <summary>The tile ahead or, at the end of the row, the one behind, to which the goblin then turns.</summary>
     SceneObject? FindNextTargetTile()
     {
-        var (cell, facing) = (Owner.Position.Rounded(), Facing);
+        var (cell, facing) = (Target, Facing);
         if (ActiveTileAt(cell + facing) is { } ahead) return ahead;
 
         var behind = ActiveTileAt(cell - facing);
