@@ -31,6 +31,12 @@ public sealed class AudioClip(string name, Func<ISoundStream> open)
     /// <summary>Starts making the sound on a thread of its own, unless that has been done.</summary>
     public Task Load() => loading ??= Task.Factory.StartNew(Make, TaskCreationOptions.LongRunning);
 
+    /// <summary>Lets go of a finished sound; it is made again when it is next wanted.</summary>
+    internal void Unload()
+    {
+        if (complete) (samples, readySamples, complete, loading) = ([], 0, false, null);
+    }
+
     void Make()
     {
         var stream = open();

@@ -56,5 +56,8 @@ public sealed class AudioSource
         if (current.IsActive) current.AddTo(output, Clip, Loops, group.Gain);
         if (leaving.IsActive) leaving.AddTo(output, Clip, Loops, 0f);
         if (leaving.IsSilent) leaving = default;
+
+        // A music track takes some 13 MB, so only those that are playing are kept.
+        if (Loops && !current.IsActive && !leaving.IsActive) Clip.Unload();
     }
 }

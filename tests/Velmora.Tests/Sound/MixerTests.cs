@@ -79,6 +79,20 @@ public sealed class MixerTests
         Assert.True(SpinWait.SpinUntil(() => Listen(64)[0] > 0f, TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public void AStoppedTrackGivesBackItsMemoryAndCanPlayAgain()
+    {
+        var track = Source(_ => 0.5f, music, loops: true);
+        track.Play();
+        Listen(Second / 10);
+        track.Stop();
+        Listen(Second / 5);
+        Assert.Equal(0, track.Clip.Samples.Length);
+
+        track.Play();
+        Assert.True(SpinWait.SpinUntil(() => Listen(64)[0] > 0.4f, TimeSpan.FromSeconds(30)));
+    }
+
     AudioSource Source(Func<float, float> wave, AudioGroup group, bool loops = false)
     {
         var clip = new AudioClip("test", () => new OneSecond(wave));
