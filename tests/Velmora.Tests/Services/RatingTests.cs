@@ -1,0 +1,83 @@
+namespace Velmora.Tests;
+
+public sealed class RatingTests : IDisposable
+{
+    readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void TheButtonLeadsToTheStoreAndThenLeavesThePlayerAloneForADay()
+    {
+        using var game = new OnlineGame(server.Addresses);
+        var player = game.Player;
+        Assert.False(IsShown(game));
+
+        player.AwaitStart();
+        game.AwaitLog("Rating connected");
+        player.Wait(1.1f);
+        Assert.Equal(1, Button(game).Child("Icon").Get<UiImage>().Alpha);
+
+        player.Press("RatingButton");
+        Assert.False(IsShown(game));
+        Assert.NotEqual(default, LoadSaveGame.LoadGameData(player.Scene.Platform)!.ratingRequestTime);
+        player.Press("Rate");
+        player.Wait(0.1f);
+        Assert.Equal([new Uri(server.Addresses.StorePage)], game.Opened);
+
+        // The settings panel preloads the review, so that only the rule stands in its way.
+        player.Press("Settings");
+        player.Press("ContentContainer/Close");
+        game.Pass(TimeSpan.FromHours(24));
+        player.Restart();
+        player.Wait(5);
+        Assert.Single(game.Opened);
+
+        game.Pass(TimeSpan.FromSeconds(1));
+        player.Restart();
+        player.Wait(5);
+        Assert.Equal(2, game.Opened.Count);
+        Assert.False(player.Game.AvailableForReview());
+        Assert.Single(server.Received("GET /probe"));
+    }
+
+    [Fact]
+    public void TheProbeGoesOutAtMostOnceAMinuteAndAFailureHidesTheButton()
+    {
+        using var game = new OnlineGame(server.Addresses);
+        game.Player.AwaitStart();
+        game.AwaitLog("Rating connected");
+        Assert.True(IsShown(game));
+
+        server.Answer = LoopbackServer.Reply(503, "");
+        game.Pass(TimeSpan.FromSeconds(60));
+        game.Player.Restart();
+        game.Pass(TimeSpan.FromSeconds(1));
+        game.Player.Restart();
+        game.AwaitLog("Rating not connected");
+
+        Assert.False(IsShown(game));
+        Assert.Equal(2, server.Received("GET /probe").Count);
+    }
+
+    [Fact]
+    public void WithoutAStorePageRateOpensNothing()
+    {
+        using var game = new OnlineGame(server.Addresses with { StorePage = "" });
+        game.Player.AwaitStart();
+        game.AwaitLog("Rating connected");
+
+        game.Player.Press("RatingButton");
+        game.Player.Press("Rate");
+        game.Player.Wait(1);
+
+        Assert.Empty(game.Opened);
+        Assert.Equal(1, game.Count(nameof(ReviewError.StoreNotFound)));
+        Assert.True(game.Values.ratingGiven);
+    }
+
+    static SceneObject Button(OnlineGame game) => game.Player.Scene.Single<RatingButton>().Owner;
+
+    static bool IsShown(OnlineGame game) =>
+        Button(game).Get<UiImage>().Enabled || Button(game).Child("Icon").IsActive;
+}
