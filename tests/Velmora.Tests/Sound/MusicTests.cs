@@ -108,7 +108,7 @@ public sealed class MusicTests
 
     double Await(AudioSource sound)
     {
-        player.Expect($"{sound.Clip.Name} plays", 5, () => sound.TimesPlayed == 1);
+        player.Expect($"{sound.Clip.Name} plays", 5, () => began.ContainsKey(sound));
         return began[sound];
     }
 
