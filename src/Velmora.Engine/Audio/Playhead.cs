@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>A place in a clip, and a gain that glides so that faders moved once a frame are not heard to step.</summary>
+/// <summary>A place in a clip, and a gain that glides so that a fader is never heard to step.</summary>
 struct Playhead(float gain)
 {
     const float GlideSeconds = 0.008f;

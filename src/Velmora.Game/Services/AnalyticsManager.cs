@@ -8,7 +8,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     static readonly (string, object) NoValue = ("value", 0.0);
     static readonly (string, object) Currency = ("currency", "USD");
 
-    /// <summary>Guards readiness and the queue together, so that no level event overtakes or misses the flush.</summary>
+    /// <summary>Guards readiness and the queue, so that no level event overtakes or misses the flush.</summary>
     readonly Lock gate = new();
 
     readonly List<string> queuedLevelEvents = [];

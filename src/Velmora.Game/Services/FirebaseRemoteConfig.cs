@@ -75,7 +75,7 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
         remoteConfigFetched = true;
     }
 
-    /// <summary>Every number here is a speed, a time or a length: at zero or below, the game could not be played.</summary>
+    /// <summary>Every number here is a speed, a time or a length, and has to be above zero.</summary>
     object Checked(string key, JsonElement remote)
     {
         switch (Defaults[key], remote.ValueKind)

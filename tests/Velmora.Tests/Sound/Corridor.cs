@@ -15,5 +15,7 @@ static class Corridor
         . # . #
         . * . #
         S # # #
+        # . . .
+        # . . .
         """);
 }

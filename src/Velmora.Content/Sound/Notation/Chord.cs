@@ -10,8 +10,8 @@ sealed record Chord(int Root, int Bass, int Third, int Colour)
     const int LowestHeld = 55;
 
     /// <summary>The notes packed into one octave, so that each moves little from one chord to the next.</summary>
-    public IEnumerable<int> CloseVoicing =>
-        new[] { 0, Third, Fifth, Colour }.Select(interval => Pitch.From(LowestHeld, Root + interval)).Distinct().Order();
+    public IEnumerable<int> CloseVoicing => new[] { 0, Third, Fifth, Colour }
+        .Select(interval => Pitch.From(LowestHeld, Root + interval)).Distinct().Order();
 
     public static Chord Parse(string symbol)
     {

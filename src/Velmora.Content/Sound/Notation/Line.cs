@@ -8,7 +8,7 @@ sealed record Line(Instrument Instrument, float Level, float Pan, Func<Passage, 
     const float OffBeatStress = 0.78f;
     const float Width = 0.6f;
 
-    /// <summary>Written-out bars: "A4 D5:1.5 r:.5" is a beat of A, one and a half of D and half a beat's rest.</summary>
+    /// <summary>Written out: "A4 D5:1.5 r:.5" is a beat of A, one and a half of D and half a beat's rest.</summary>
     public static Line Melody(Instrument instrument, float level, float pan, string notes, int octaves = 0)
     {
         var bars = Passage.Bars(notes);

@@ -77,7 +77,7 @@ public sealed partial class AudioManager : GameComponent
         After(0.5f, PlayMainMenuMusic);
     }
 
-    /// <summary>Only the latest change happens, or a level left at once would start its track over the menu's.</summary>
+    /// <summary>Only the latest change happens, or a level left at once would play over the menu's.</summary>
     void ChangeTrack(float delay, Action play)
     {
         trackChange?.Stop();

@@ -39,7 +39,7 @@ public sealed class ServiceBackends : IDisposable
         Uri? Address(string setting)
         {
             var address = GameSettings.WebAddress(setting);
-            if (address is null && setting != "") platform.Log.Info($"Ignoring {setting}: not an http or https address");
+            if (address is null && setting != "") platform.Log.Info($"Ignoring {setting}: not a web address");
             return address;
         }
     }
