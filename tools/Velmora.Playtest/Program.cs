@@ -17,6 +17,9 @@ static class Program
             "hold stretches and their recorded paths to the eight rules", CheckVerb.Run),
         new("bench [CHAPTER[-LEVEL[-CHECKPOINT]]] [--game FILE]",
             "measure drawing, logic, start-up and memory; FILE is a published game to start", BenchVerb.Run),
+        new("playthrough [--hints]", "play the whole game from no save, by its paths or by its hints", Playthrough.Run),
+        new("monkey [--minutes N] [--seed S] [--kills N] [--threads N]",
+            "play at random for minutes of game time; kill a saving process so many times", MonkeyVerb.Run),
     ];
 
     static int Main(string[] words)

@@ -34,7 +34,7 @@ static class TryVerb
 
         var path = $"{player.Trail}";
         Console.WriteLine($"({stretch.Level}, {stretch.Checkpoint}) => \"{path}\",");
-        if (record) Console.WriteLine($"recorded in {PathBook.Record(stretch, path)}");
+        if (record) Console.WriteLine($"recorded in {PathBook.Record(stretch, path)}; build again to use it");
         var trial = new Trial(new Edition().WithPath(stretch.Name, path), stretch, Plan.Of(stretch)) { Quick = quick };
         var passes = !check || new Checker(Console.Out, threads).Check([trial]);
         Console.WriteLine("won");

@@ -4,6 +4,8 @@ public sealed partial class Player
 {
     const long Finger = 0;
     const float ButtonPatience = 15;
+    const int MostDrags = 8;
+    const float DragSeconds = 0.4f;
 
     /// <summary>Low on the screen, where there is neither a button nor anything to throw at.</summary>
     static readonly Vector2 ThumbRest = new(0.5f, 0.1f);
@@ -54,6 +56,8 @@ public sealed partial class Player
     public void Press(string description, Func<UiButton?> find)
     {
         Lift();
+        Expect($"the button {description} shows", ButtonPatience, () => find() is { IsLive: true } && !IsCovered);
+        ScrollTo(find()!);
         var spot = Vector2.NaN;
         Expect($"the button {description} can be pressed", ButtonPatience, () =>
         {
@@ -70,6 +74,20 @@ public sealed partial class Player
 
     /// <summary>Presses "Hint", and waits until the bexil can be steered again.</summary>
     public void AskForHint() => Respawn("Hint");
+
+    void ScrollTo(UiButton button)
+    {
+        var (middle, rect) = (Scene.Platform.Screen.Size / 2, button.Owner.Get<UiRect>());
+        for (var drags = 0; drags < MostDrags && Canvas.Under<UiButton>(rect.ScreenCenter) != button; drags++)
+        {
+            if (Canvas.Under<ScrollView>(middle) is null) return;
+            Scene.Touches.Press(Finger, middle);
+            Scene.Touches.Move(Finger, middle with { Y = middle.Y * (rect.ScreenCenter.Y < middle.Y ? 1.6f : 0.4f) });
+            Wait(DragSeconds);
+            Lift();
+            Wait(DragSeconds);
+        }
+    }
 
     void Respawn(string button)
     {

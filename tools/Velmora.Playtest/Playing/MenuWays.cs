@@ -1,0 +1,24 @@
+namespace Velmora.Playtest;
+
+/// <summary>The ways through the menus.</summary>
+public static class MenuWays
+{
+    public static bool Sees(this Player player, string canvasPath) => player.Canvas.Owner.Child(canvasPath).IsActive;
+
+    /// <summary>From any menu page to the start of a chapter's first level.</summary>
+    public static void EnterChapter(this Player player, int chapter)
+    {
+        if (player.Sees("MainMenu/StartMenu")) player.Press("StartButton");
+        else if (player.Sees("MainMenu/LevelSelectMenu")) player.Press("BackButton");
+        player.Press($"Chapter{chapter}");
+        player.EnterLevel(1);
+    }
+
+    /// <summary>From the level selection.</summary>
+    public static void EnterLevel(this Player player, int level)
+    {
+        var list = player.Canvas.Owner.Child("MainMenu/LevelSelectMenu/LevelButtonsContainer");
+        player.Press($"of level {level}", () => list.GetAllBelow<UiButton>().ElementAtOrDefault(level - 1));
+        player.AwaitStart();
+    }
+}
