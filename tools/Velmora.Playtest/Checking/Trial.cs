@@ -8,7 +8,7 @@ public sealed class Trial
 
     public Trial(Edition edition, CheckpointRow stretch, Plan plan)
     {
-        this.edition = edition with { Skipped = reason => throw new PlayException(reason) };
+        this.edition = edition with { Skipped = edition.Skipped ?? (reason => throw new PlayException(reason)) };
         (Stretch, Plan) = (stretch, plan);
         surveyed = new(MakeSurvey);
     }

@@ -35,7 +35,8 @@ static class TryVerb
         var path = $"{player.Trail}";
         Console.WriteLine($"({stretch.Level}, {stretch.Checkpoint}) => \"{path}\",");
         if (record) Console.WriteLine($"recorded in {PathBook.Record(stretch, path)}; build again to use it");
-        var trial = new Trial(new Edition().WithPath(stretch.Name, path), stretch, Plan.Of(stretch)) { Quick = quick };
+        var withPath = new Edition { Skipped = _ => { } }.WithPath(stretch.Name, path);
+        var trial = new Trial(withPath, stretch, Plan.Of(stretch)) { Quick = quick };
         var passes = !check || new Checker(Console.Out, threads).Check([trial]);
         Console.WriteLine("won");
         return passes ? 0 : 1;
