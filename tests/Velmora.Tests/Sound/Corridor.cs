@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-/// <summary>A level whose every stretch, after a push to the east, is easily won and as easily lost.</summary>
+/// <summary>A level whose stretches are easily won and as easily lost. The moves are for those that run east.</summary>
 static class Corridor
 {
     public const string Winning = "EENNN";
@@ -8,14 +8,20 @@ static class Corridor
     /// <summary>Over the thin ice and back.</summary>
     public const string Fatal = "NNS";
 
-    public static Sketch Level(int chapter, int number) => new(chapter, number, Draw, Draw, Draw);
-
-    static void Draw(Stretch s) => s.Map("""
+    const string Eastward = """
         . . . X
         . # . #
         . * . #
         S # # #
-        # . . .
-        # . . .
-        """);
+        """;
+
+    const string Southward = """
+        S . . X
+        # . . #
+        # # # #
+        """;
+
+    public static Sketch Level(int chapter, int number) => new(chapter, number, Draw, Draw, Draw);
+
+    static void Draw(Stretch s) => s.Map(s.Row.Push == South ? Southward : Eastward);
 }

@@ -6,7 +6,7 @@ public sealed class ServiceBackends : IDisposable
     static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(8);
 
     /// <summary>How long quitting waits for the last events.</summary>
-    static readonly TimeSpan Farewell = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan Farewell = TimeSpan.FromSeconds(0.25);
 
     readonly List<EventOutbox> outboxes = [];
     readonly Web web;
