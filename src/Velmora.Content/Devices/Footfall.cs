@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The contact volume of a device that takes the bexil away before it reaches the middle of the tile.</summary>
+/// <summary>
+/// The contact volume of a device that takes the bexil away before it reaches the middle of the tile.
+/// </summary>
 public static class Footfall
 {
     // The bexil's underside meets this speck 0.4 from the middle: more than the longest frame can carry it.

@@ -5,14 +5,17 @@ sealed class Bench
 {
     Stretch stretch = null!;
 
-    public Bench(Timing timing, string map, Action<Stretch> words, int chapter = 1, int level = 2) => Player = Player.In(
-        s =>
+    public Bench(Timing timing, string map, Action<Stretch> words, int chapter = 1, int level = 2)
+    {
+        Player = Player.In(Draw, timing, chapter, level);
+
+        void Draw(Stretch s)
         {
             (stretch = s).Map(map);
             s.Map("X\n#", height: 20);
             words(s);
-        },
-        timing, chapter, level);
+        }
+    }
 
     public static TheoryData<FrameRate, Pace> Timings
     {

@@ -80,7 +80,8 @@ public sealed class FanTests
 
         player.Step('E');
         player.Expect("the pointer shows", 3, () => pointer.IsLive && pointer.Color.A == 1);
-        var offset = pointer.Owner.Get<UiRect>().ScreenCenter - player.Scene.MainCamera.WorldToScreen(fan.Owner.Position);
+        var offset = pointer.Owner.Get<UiRect>().ScreenCenter
+            - player.Scene.MainCamera.WorldToScreen(fan.Owner.Position);
         Assert.True(Vector2.Distance(offset / player.Canvas.ScaleFactor, new(155, -97)) < 1, $"{offset}");
         player.Expect("it dims", 1.1f, () => pointer.Color.A == 0);
         player.Expect("it comes back", 1.1f, () => pointer.Color.A == 1);

@@ -76,7 +76,8 @@ public sealed class FlipperTests
     {
         foreach (var distance in (int[])[2, 4, 6])
         {
-            var bench = new Bench(new(rate, pace), $"S # # f {string.Concat(Enumerable.Repeat(". ", distance - 1))}a", s =>
+            var gap = string.Concat(Enumerable.Repeat(". ", distance - 1));
+            var bench = new Bench(new(rate, pace), $"S # # f {gap}a", s =>
             {
                 s.Flipper('f', East, distance);
                 s.Button('a');

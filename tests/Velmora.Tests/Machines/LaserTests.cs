@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 public sealed class LaserTests
 {
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ABeamColoursTheCellsThatItReachesAndNoOthers(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+    public void ABeamColoursOnlyTheCellsItReaches(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
         . . r . g .
         . . . . . .
         S # # # # p
@@ -29,7 +29,8 @@ public sealed class LaserTests
             s.Floor("nops");
         });
         corner.Roll("EE", 'o', "Purple").Roll("E", 'p', "Red").Roll("WS", 's', "Purple").Roll("NN", 'n', "Blue");
-        corner.Roll("SWSE", 's', "Purple").Roll("NE", 'p', "Red").Roll("WWSE", 's', "Purple").Roll("WNES", 's', "Purple");
+        corner.Roll("SWSE", 's', "Purple").Roll("NE", 'p', "Red");
+        corner.Roll("WWSE", 's', "Purple").Roll("WNES", 's', "Purple");
 
         foreach (var reach in (int[])[2, 4])
             new Bench(new(rate, pace), """
@@ -94,6 +95,21 @@ public sealed class LaserTests
         bench.Roll("EEEEEEEE", 'p', "Red").Roll("WWWWWWWSNEEEEEEE", 'p', "Purple");
         bench.Roll("WWWWWWWSNEEEEEEE", 'p', "Red");
     }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ASlowMirrorSlidesIntoTheBeam(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+        . . . . . . m .
+        . . . . . . . .
+        . . . g . . . .
+        . . . . . . . .
+        S # # # # # # p
+        . . a . . . . .
+        """, s =>
+    {
+        s.Laser('g', "Green", East, 3);
+        s.Button('a').Slides(s.Mirror('m', West, South, 2), South * 2).Slowly();
+        s.Floor("p");
+    }).Roll("EEEEEE", 'p', "Gray").Roll("WWWWWS..NEEEEE", 'p', "Green");
 
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
     public void ALaserIsDarkWhileSunkOrTurning(FrameRate rate, Pace pace)

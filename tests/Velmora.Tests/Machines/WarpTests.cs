@@ -37,7 +37,8 @@ public sealed class WarpTests
             s.Map(". . . . . . b # #", height: 2);
             s.WarpPair('a', 'b');
         });
-        var motes = bench.Player.Level.GetAllBelow<WarpTrigger>().ConvertAll(warp => warp.Owner.Above(1).GetBelow<ParticleEmitter>()!);
+        var motes = bench.Player.Level.GetAllBelow<WarpTrigger>()
+            .ConvertAll(warp => warp.Owner.Above(1).GetBelow<ParticleEmitter>()!);
 
         bench.Player.Wait(1);
         Assert.Equal([1, 0], motes.Select(emitter => emitter.StartColor.From.A));

@@ -1,18 +1,23 @@
 namespace Velmora.Content;
 
-/// <summary>A fan is a ducted rotor on a foot, with its mouth toward its +z. Marks on the floor show the deadly cells.</summary>
+/// <summary>
+/// A fan is a ducted rotor on a foot, with its mouth toward its +z. Marks on the floor show the deadly cells.
+/// </summary>
 public static class FanTemplate
 {
     const float Axle = 1.08f;
     static readonly Color Iron = new(0.2f, 0.2f, 0.3f);
     static readonly Color Danger = new(1, 0.25f, 0.22f);
+    static readonly Material Steel = Paint.Shaded(Color.White.Times(1.25f));
+    static readonly Material Glint = Paint.Light(Sprite.Star);
     static readonly Material Wind = Paint.Flat(Color.White, Blend.Alpha);
     static readonly Material Dust = Paint.Flat(new(0.35f, 0.45f, 0.65f), Blend.Multiply);
 
     static readonly Mesh Body = Sculptor.Mesh(s =>
     {
         var duct = s.At(0, Axle, 0).Turned(90, 0, 0);
-        duct.Tinted(new(0.92f, 0.92f, 0.96f)).Shell(12, (0.36f, -0.08f), (0.42f, -0.08f), (0.45f, 0.14f), (0.52f, 0.3f));
+        duct.Tinted(new(0.92f, 0.92f, 0.96f))
+            .Shell(12, (0.36f, -0.08f), (0.42f, -0.08f), (0.45f, 0.14f), (0.52f, 0.3f));
         duct.Tinted(Danger).Shell(12, (0.52f, 0.3f), (0.58f, 0.4f), (0.56f, 0.44f), (0.47f, 0.42f));
         duct.Tinted(Iron).Shell(12, (0.47f, 0.42f), (0.38f, 0.14f), (0.36f, -0.08f));
         duct.Tinted(Iron).Lathe(12, (0.12f, -0.44f), (0.22f, -0.36f), (0.24f, -0.2f), (0.38f, -0.08f));
@@ -31,7 +36,8 @@ public static class FanTemplate
     static readonly Mesh Warning = Sculptor.Mesh(s =>
     {
         foreach (var z in (float[])[-0.36f, 0])
-            s.At(0, 0.5f, z).Inlay(0.02f, (0, 0.16f), (0.32f, 0.42f), (0.32f, 0.26f), (0, 0), (-0.32f, 0.26f), (-0.32f, 0.42f));
+            s.At(0, 0.5f, z)
+                .Inlay(0.02f, (0, 0.16f), (0.32f, 0.42f), (0.32f, 0.26f), (0, 0), (-0.32f, 0.26f), (-0.32f, 0.42f));
     });
 
     static readonly Mesh Streak = Sculptor.Mesh(s => s.Turned(90, 0, 0).Gem(4, 0.055f, 1));
@@ -47,7 +53,7 @@ public static class FanTemplate
 
         var models = container.AddChild("Models");
         models.AddModel("FanBody", Body, Paint.Shaded(Color.White).Own());
-        models.AddModel("Blades", Rotor, Paint.Shaded(Color.White.Times(1.25f)), new(0, Axle, 0.3f)).LocalEuler = new(0, -90, 0);
+        AddRotor(models);
         for (var cell = 1; cell <= reach; cell++) models.AddModel("Warning", Warning, WarningPaint, new(0, 0, cell));
 
         AddStream(container, "SuctionParticlesAdd", Wind, reach);
@@ -71,6 +77,25 @@ public static class FanTemplate
             EndScale = 0,
         });
         return fan;
+    }
+
+    static void AddRotor(SceneObject models)
+    {
+        var rotor = models.AddModel("Blades", Rotor, Steel, new(0, Axle, 0.3f));
+        rotor.LocalEuler = new(0, -90, 0);
+        rotor.AddChild("Glints", new(0.1f, 0, 0)).Add(new ParticleEmitter
+        {
+            Material = Glint,
+            LocalSpace = true,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.36f,
+            Direction = Vector3.UnitX,
+            Rate = 6,
+            MaxParticles = 4,
+            StartSize = 0.25f,
+            StartLifetime = 0.5f,
+            EndScale = 0,
+        });
     }
 
     // The mouth's volume stops short of the fan's own cell and of every neighbouring lane.

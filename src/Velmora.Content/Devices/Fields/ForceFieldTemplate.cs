@@ -27,8 +27,11 @@ public static class ForceFieldTemplate
     static readonly Mesh Curtains = Sculptor.Mesh(s => s.Around(4, side =>
     {
         Rise(side.Tinted(Color.White with { A = 0.4f }), -Half, Half, 1);
-        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.28f, 1.1f), (-0.095f, 1.4f), (0.095f, 1.4f), (0.28f, 1.1f)])
-            Rise(side, x - 0.03f, x + 0.03f, height);
+        side.Mirrored(half =>
+        {
+            Rise(half, 0.065f, 0.125f, 1.4f);
+            Rise(half, 0.25f, 0.31f, 1.1f);
+        });
     }));
 
     static readonly AnimationState Humming = new("", (pose, time) =>

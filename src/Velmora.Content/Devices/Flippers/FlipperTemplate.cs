@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>A flipper is an arrow-shaped springboard on a tile. It throws along its −x, and dots mark the way.</summary>
+/// <summary>
+/// A flipper is an arrow-shaped springboard on a tile. It throws along its −x, and dots mark the way.
+/// </summary>
 public static class FlipperTemplate
 {
     const float TileTop = 0.5f;
@@ -56,7 +58,8 @@ public static class FlipperTemplate
     {
         flipper.AddModel("Ring", Ring, Paint.Shaded(emblem.Color));
         foreach (var z in (float[])[-0.35f, 0.35f])
-            flipper.Child("Sign").AddModel("Face", emblem.Sign, Paint.Plain, new(0.33f, 0.05f, z)).LocalScale = new(0.62f);
+            flipper.Child("Sign").AddModel("Face", emblem.Sign, Paint.Plain, new(0.33f, 0.05f, z))
+                .LocalScale = new(0.62f);
     }
 
     /// <summary>Puts the sign of a flipper's own switch on its board, as a button wears one.</summary>
@@ -79,5 +82,6 @@ public static class FlipperTemplate
     static void Arrow(Sculptor s, float height) =>
         s.Inlay(height, (0, 0), (0.48f, 0.4f), (0.48f, -0.4f)).At(0.68f, height / 2, 0).Box(0.4f, height, 0.3f);
 
-    static float Kick(float time) => 60 * Ease.InOut((time - FlipperController.LaunchDelay) / 0.06f) * Ease.InOut((SnapSeconds - time) / 0.3f);
+    static float Kick(float time) =>
+        60 * Ease.InOut((time - FlipperController.LaunchDelay) / 0.06f) * Ease.InOut((SnapSeconds - time) / 0.3f);
 }

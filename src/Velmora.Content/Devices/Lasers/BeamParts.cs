@@ -34,7 +34,8 @@ static class BeamParts
         var material = source.Child("Pedestal").Get<MeshRenderer>().Material = palette.Interactive[emblem.MaterialNum];
         var badge = source.Child("Sign").AddModel("Block", Block, material);
         foreach (var side in Grid.Directions)
-            badge.AddModel("Face", emblem.Sign, Paint.Plain, side * 0.31f - Grid.Up * 0.28f).LocalEuler = new(90, Grid.YawOf(side), 0);
+            badge.AddModel("Face", emblem.Sign, Paint.Plain, side * 0.31f - Grid.Up * 0.28f)
+                .LocalEuler = new(90, Grid.YawOf(side), 0);
     }
 
     public static void AddBeam(SceneObject source)

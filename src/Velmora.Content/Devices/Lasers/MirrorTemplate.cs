@@ -20,7 +20,8 @@ public static class MirrorTemplate
     static readonly Mesh Pane = Sculptor.Mesh(s =>
     {
         var upright = s.At(0, 1.05f, 0).Turned(90, 0, 0);
-        upright.Tinted(new(0.62f, 0.78f, 0.92f)).Lathe(8, (0.28f, -0.2f), (0.39f, -0.07f), (0.39f, 0.07f), (0.28f, 0.2f));
+        upright.Tinted(new(0.62f, 0.78f, 0.92f))
+            .Lathe(8, (0.28f, -0.2f), (0.39f, -0.07f), (0.39f, 0.07f), (0.28f, 0.2f));
         s.At(0, 1.05f, 0).Turned(0, 0, -35).Box(0.1f, 0.48f, 0.41f).At(0.13f, 0, 0).Box(0.04f, 0.36f, 0.41f);
     });
 
@@ -37,7 +38,8 @@ public static class MirrorTemplate
         var models = mirror.AddChild("MaterialChangerMirror");
         models.AddModel("Cradle", Cradle, Paint.Plain);
         models.AddModel("LaserMirror", Frame, Paint.Plain).AddModel("Pane", Pane, Glass);
-        var face = mirror.AddChild("MirrorCollider", Vector3.UnitY).With(new BoxCollider { Size = new(0.8f, 0.8f, 0.04f) });
+        var face = mirror.AddChild("MirrorCollider", Vector3.UnitY)
+            .With(new BoxCollider { Size = new(0.8f, 0.8f, 0.04f) });
         models.LocalEuler = face.LocalEuler = new(0, -45, 0);
         BeamParts.AddBeam(mirror);
         return mirror;

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The colour and emblem that the two ends of a warp share. The colours are none that a bexil can take.</summary>
+/// <summary>
+/// The colour and emblem that the two ends of a warp share. The colours are none that a bexil can take.
+/// </summary>
 public sealed class WarpSign
 {
     const float Relief = 0.012f;
@@ -20,7 +22,8 @@ public sealed class WarpSign
             .Inlay(Relief, (0, 0), (-0.075f, 0.075f), (0, 0.27f), (0.075f, 0.075f)))),
         new(new(0.15f, 0.5f, 1), s => s.Turned(0, 15, 0).Lathe(3, (0.25f, 0), (0.25f, Relief))),
         new(new(1, 0.48f, 0.08f), s => s.Box(0.44f, 2 * Relief, 0.11f).Box(0.11f, 2 * Relief, 0.44f)),
-        new(new(0.6f, 0.88f, 0.1f), s => s.Around(3, leaf => leaf.At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief)))),
+        new(new(0.6f, 0.88f, 0.1f), s => s.Around(3, leaf => leaf
+            .At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief)))),
         new(new(0.85f, 0.85f, 0.92f), s => s.Lathe(12, (0.17f, 0), (0.17f, Relief))),
     ];
 

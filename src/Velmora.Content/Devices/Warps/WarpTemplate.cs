@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>A warp is a dark well with a whirl of light over it; where it leads lies a broken ring with its emblem.</summary>
+/// <summary>
+/// A warp is a dark well with a whirl of light over it; where it leads lies a broken ring with its emblem.
+/// </summary>
 public static class WarpTemplate
 {
     static readonly Vector3 Top = new(0, 0.5f, 0);

@@ -81,6 +81,8 @@ public sealed class Cell
         return trimming;
     }
 
+    public bool Holds<T>() where T : Component => contents.Exists(content => content.GetBelow<T>() is not null);
+
     public Cell? Toward(Vector3 direction) => Stretch.At(Position + direction);
 
     /// <summary>The yaw that turns a thing's +z in a direction, which must be one of the four.</summary>

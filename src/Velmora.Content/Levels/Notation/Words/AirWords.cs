@@ -3,7 +3,9 @@ namespace Velmora.Content;
 /// <summary>Words for flippers and fans.</summary>
 public static class AirWords
 {
-    /// <summary>Throws the bexil so many cells; with the air power twice as many, unless another number is given.</summary>
+    /// <summary>
+    /// Throws the bexil so many cells; with the air power twice as many, unless another number is given.
+    /// </summary>
     public static Piece Flipper(this Stretch s, char letter, Vector3 toward, int distance, int? withAir = null)
     {
         var (cell, airDistance) = (s.One(letter).Floor(), withAir ?? 2 * distance);
@@ -22,8 +24,8 @@ public static class AirWords
             foreach (var turn in flipper.Haunts.Select(haunt => haunt.Yaw).Prepend(0))
             {
                 var direction = Vector3.Transform(toward, Angles.FromYaw(turn)).Rounded();
-                CheckLanding(cell, direction * distance);
-                if (hasAir) CheckLanding(cell, direction * airDistance);
+                CheckFlight(cell, direction, distance);
+                if (hasAir) CheckFlight(cell, direction, airDistance);
             }
         });
         return flipper;
@@ -38,7 +40,9 @@ public static class AirWords
         return new(flipper.Cell, flipper.Object.Add(new Trigger { soundOnEnter = "Rise" }), emblem);
     }
 
-    /// <summary>Kills on so many cells before its mouth. It stands on a floor tile, or out of reach on a pedestal.</summary>
+    /// <summary>
+    /// Kills on so many cells before its mouth. It stands on a floor tile, or out of reach on a pedestal.
+    /// </summary>
     public static Piece Fan(this Stretch s, char letter, Vector3 mouth, int reach = 1, bool onFloor = true)
     {
         var cell = onFloor ? s.One(letter).Floor() : s.One(letter).Pedestal();
@@ -48,9 +52,12 @@ public static class AirWords
         return fan;
     }
 
-    static void CheckLanding(Cell flipper, Vector3 flight)
+    static void CheckFlight(Cell flipper, Vector3 direction, int distance)
     {
-        if (flipper.Toward(flight) is { Ground: { } ground } landing && ground.GetBelow<WarpTrigger>() is not null)
-            throw flipper.Mistake($"throws the bexil onto the warp '{landing.Letter}'");
+        if (flipper.Toward(direction * distance)?.Holds<WarpTrigger>() is true)
+            throw flipper.Mistake("throws the bexil onto a warp");
+        for (var step = 1; step <= distance; step++)
+            if (flipper.Toward(direction * step)?.Holds<ForceFieldSetup>() is true)
+                throw flipper.Mistake("throws the bexil through a force field, which cannot stop it in flight");
     }
 }

@@ -8,7 +8,7 @@ public static class IllusionWords
 
     /// <summary>
     /// Joins the last tile of a low way to the first of a way k higher, which is drawn k cells east and k south of
-    /// where it seems to lie. The low way's last two tiles get unseen twins up there, and the bexil changes between them.
+    /// where it seems to lie. The low way's last two tiles get unseen twins up there, where the bexil changes over.
     /// </summary>
     public static void Illusion(this Stretch s, char low, char high)
     {
@@ -18,7 +18,7 @@ public static class IllusionWords
         if (s.Row.CameraSetup != "Illusion") throw foot.Mistake("needs the Illusion camera, which this stretch lacks");
         if (shift.Y <= 0) throw head.Mistake($"must lie higher than '{low}'");
         if (!Grid.Directions.Contains(onward))
-            throw head.Mistake($"seems to lie {onward.X} east and {onward.Z} north of '{low}'; it must seem to touch it");
+            throw head.Mistake($"seems to lie {onward.X} east and {onward.Z} north of '{low}', not beside it");
 
         AddSeam(foot.Add(new SceneObject("Seam")), shift);
         foot.Add(Twin(shift));
@@ -27,9 +27,10 @@ public static class IllusionWords
 
         s.Finally(() =>
         {
-            if (Array.FindAll(Grid.Directions, side => foot.Toward(side) is { IsFloor: true }) is not [var back] || back != -onward)
+            if (Grid.Directions.Any(side => foot.Toward(side) is { IsFloor: true } != (side == -onward)))
                 throw foot.Mistake($"must end a way that runs straight at '{high}', with no floor at its sides");
-            if (s.Cells.FirstOrDefault(cell => cell != head && Touches(cell, foot.Position + shift, onward)) is { } near)
+            var twin = foot.Position + shift;
+            if (s.Cells.FirstOrDefault(cell => cell != head && Touches(cell, twin, onward)) is { } near)
                 throw near.Mistake($"seems to touch the last two tiles of the way to '{low}'");
 
             // Seams that came and went with the bexil's height would give the trick away.
@@ -44,5 +45,6 @@ public static class IllusionWords
         seam.WithVolume(new(0.8f), Grid.Up).Add(new SeamTrigger { shift = shift });
 
     static SceneObject Twin(Vector3 offset) =>
-        new SceneObject("UnseenTile") { Tag = "FloorTile", LocalPosition = offset }.With(new BoxCollider { IsTrigger = false });
+        new SceneObject("UnseenTile") { Tag = "FloorTile", LocalPosition = offset }
+            .With(new BoxCollider { IsTrigger = false });
 }

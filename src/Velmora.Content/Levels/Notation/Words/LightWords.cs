@@ -13,16 +13,21 @@ public static class LightWords
             cell.Floor().Place(ForceFieldTemplate.Build(Checked(cell, color, FieldColors)));
     }
 
-    /// <summary>A laser on a pedestal of its own, whose beam ends in the middle of the cell so many cells away.</summary>
+    /// <summary>
+    /// A laser on a pedestal of its own, whose beam ends in the middle of the cell so many cells away.
+    /// </summary>
     public static Piece Laser(this Stretch s, char letter, string color, Vector3 toward, int reach)
     {
         var cell = s.One(letter);
-        var laser = Stand(cell, LaserTemplate.Build(Checked(cell, color, BeamColors), reach, s.Palette.Highlight), reach);
+        var template = LaserTemplate.Build(Checked(cell, color, BeamColors), reach, s.Palette.Highlight);
+        var laser = Stand(cell, template, reach);
         laser.Object.Yaw = cell.YawToward(-toward);
         return laser;
     }
 
-    /// <summary>A two-sided mirror on a pedestal of its own. A beam that comes in by one of the sides leaves by the other.</summary>
+    /// <summary>
+    /// A two-sided mirror on a pedestal of its own. A beam that comes in by one of the sides leaves by the other.
+    /// </summary>
     public static Piece Mirror(this Stretch s, char letter, Vector3 from, Vector3 to, int reach)
     {
         var cell = s.One(letter);

@@ -6,20 +6,27 @@ public static class WarpWords
     /// <summary>Far enough out of a portal not to enter it again, and to belong to the tile beside it.</summary>
     const float StepOut = 0.6f;
 
-    /// <summary>Every cell with one letter takes the bexil to a pad, and may push it on a tile to the east or south.</summary>
+    /// <summary>
+    /// Every cell with one letter takes the bexil to a pad, and may push it on a tile to the east or south.
+    /// </summary>
     public static void Warp(this Stretch s, char from, char to, Vector3 push = default)
     {
         var (sign, pad) = (s.NextSign(), s.One(to).Floor());
         WarpTemplate.Arrival(pad.Add(new SceneObject("Arrival")), sign);
-        foreach (var cell in s.All(from))
-            Portal(cell, sign, pad, () => pad.Position).warpDirection = push == East ? "Right" : push == South ? "Back" : "";
+        var direction = push == East ? "Right" : push == South ? "Back" : "";
+        foreach (var cell in s.All(from)) Portal(cell, sign, pad, () => pad.Position).warpDirection = direction;
 
         if (push == Vector3.Zero) return;
         if (push != East && push != South) throw pad.Mistake("can push only to the east or the south");
-        s.Finally(() => _ = pad.Toward(push) is { IsFloor: true } ? 0 : throw pad.Mistake("pushes the bexil off the floor"));
+        s.Finally(() =>
+        {
+            if (pad.Toward(push) is not { IsFloor: true }) throw pad.Mistake("pushes the bexil off the floor");
+        });
     }
 
-    /// <summary>Two portals that lead to each other. Each lies in a dead end, and the bexil rolls out of it by itself.</summary>
+    /// <summary>
+    /// Two portals that lead to each other. Each lies in a dead end, and the bexil rolls out of it by itself.
+    /// </summary>
     public static void WarpPair(this Stretch s, char one, char other)
     {
         var (sign, a, b) = (s.NextSign(), s.One(one), s.One(other));
@@ -37,6 +44,8 @@ public static class WarpWords
         {
             if (Array.Find([cell, farEnd], end => end.Carrier is { Haunts.Count: > 0 }) is { } wanderer)
                 throw wanderer.Mistake("is an end of a warp, and cannot be on a platform that slides or turns");
+            if (cell.Stretch.At(arrival().Rounded()) is { } landing && landing.Holds<ForceFieldSetup>())
+                throw landing.Mistake("is a force field, and cannot refuse a bexil that a warp puts there");
             trigger.Owner.Child("WarpPoint").Position = arrival() + Grid.Up;
         });
         return trigger;

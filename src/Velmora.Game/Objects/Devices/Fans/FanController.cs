@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Sucks in and kills a bexil that rolls before its mouth. Any other touch, a blade or a fireball wrecks it.</summary>
+/// <summary>
+/// Sucks in and kills a bexil that rolls before its mouth. Any other touch, a blade or a fireball wrecks it.
+/// </summary>
 public sealed partial class FanController() : FireballTarget("Fan", 0.5f, "Container/FanTouchCollider")
 {
     const float RotorDegreesPerSecond = -360;
@@ -78,6 +80,11 @@ public sealed partial class FanController() : FireballTarget("Fan", 0.5f, "Conta
     {
         Part("SuctionParticlesAdd").Get<ParticleEmitter>().Emitting = enable;
         Part("SuctionParticlesMult").Get<ParticleEmitter>().Emitting = enable && enableMultiplyParticles;
+        foreach (var sparks in fanBlades.GetAllBelow<ParticleEmitter>())
+        {
+            if (enable) sparks.Play();
+            else sparks.Stop();
+        }
     }
 
     IEnumerable<Wait> Suction(SceneObject victim)

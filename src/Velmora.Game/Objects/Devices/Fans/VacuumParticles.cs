@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Steers particles from a disc out along +z into the origin, with a wobble that dies away as they near it.</summary>
+/// <summary>
+/// Steers particles from a disc out along +z into the origin, with a wobble that dies away as they near it.
+/// </summary>
 [Stored]
 public sealed class VacuumParticles : Component
 {

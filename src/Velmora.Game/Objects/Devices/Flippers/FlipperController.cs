@@ -116,5 +116,6 @@ public sealed class FlipperController : GameComponent
     FlipperController? FlipperAt(Vector3 spot) =>
         Helper.GetLevelXform().GetAllBelow<FlipperController>().Find(flipper => Grid.Same(flipper.Seat, spot));
 
-    void Put(Vector3 spot, bool handBack) => Bexil.ResetBexil(spot, moveBexil: true, manualMove: handBack, endMove: false);
+    void Put(Vector3 spot, bool handBack) =>
+        Bexil.ResetBexil(spot, moveBexil: true, manualMove: handBack, endMove: false);
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>What lasers and mirrors share: a beam that grows until it meets something, and tells what it meets.</summary>
+/// <summary>
+/// What lasers and mirrors share: a beam that grows until it meets something, and tells what it meets.
+/// </summary>
 public abstract class BeamSource : GameComponent
 {
     protected const float NoLimit = 100000;

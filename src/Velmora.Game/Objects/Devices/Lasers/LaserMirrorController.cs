@@ -34,8 +34,11 @@ public sealed class LaserMirrorController : BeamSource
     }
 
     /// <summary>Feeds the mirror for one physics step.</summary>
-    public void MirrorLaserHit(string color, Vector3 direction, Vector3 normal, float incomingLaserSpeed) =>
-        (incomingLaserColor, incomingLaserDir, mirrorNormal, laserSpeed) = (color, direction, normal, incomingLaserSpeed);
+    public void MirrorLaserHit(string color, Vector3 direction, Vector3 normal, float incomingLaserSpeed)
+    {
+        (incomingLaserColor, incomingLaserDir) = (color, direction);
+        (mirrorNormal, laserSpeed) = (normal, incomingLaserSpeed);
+    }
 
     protected override void OnCreate()
     {

@@ -1,0 +1,56 @@
+namespace Velmora.Tests;
+
+public sealed class MachineMeetingTests
+{
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void ABladeTakesOneStepPerMoveThroughThrowsWarpsAndRefusals(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            b t t t t t t t t t t t t t t t t t
+            . . . . . . . . . . . . . . . . . .
+            S # # f . g . . # a . A # # c . . .
+            . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . r p # # C .
+            """, s =>
+        {
+            s.Blade('b', East, track: "t");
+            s.Flipper('f', East, 2);
+            s.Flipper('g', East, 3);
+            s.Warp('a', 'A', push: East);
+            s.WarpPair('c', 'C');
+            s.Field('r', "Red");
+            s.Floor("p");
+        });
+
+        var blade = bench.Player.Level.GetBelow<BladeController>()!.Owner;
+        bench.Player.Wait(1);
+        var start = blade.Position.X;
+
+        // Eleven moves, and the warp's push.
+        bench.Roll("EEEEEWWWWEW", 'p');
+        Assert.Equal(start + 12, blade.Position.X, 0.1f);
+    }
+
+    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
+    public void AFollowerGoesNoFartherOnceTheBexilIsWarped(FrameRate rate, Pace pace)
+    {
+        var bench = new Bench(new(rate, pace), """
+            . . k . . . . . . . . .
+            . . # . . . . . . . . .
+            . . # . . . . . . . . .
+            S # # # # # a . A # # p
+            """, s =>
+        {
+            s.Skeleton('k', South);
+            s.Warp('a', 'A');
+            s.Floor("p");
+        });
+        var skeleton = bench.Player.Level.GetBelow<SkeletonController>()!.Owner;
+
+        bench.Roll("E..EEEE", 'A');
+        var bed = skeleton.Position;
+        Assert.InRange(bed.X - bench.Place('k').X, 0.9f, 3.1f);
+        bench.Roll("EEE", 'p');
+        Assert.Equal(bed, skeleton.Position);
+    }
+}
