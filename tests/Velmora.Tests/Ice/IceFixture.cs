@@ -1,6 +1,6 @@
 namespace Velmora.Tests.Ice;
 
-/// <summary>Small stretches whose exit is out of the way. The bexil starts on the second cell of the row with 'S'.</summary>
+/// <summary>Small stretches whose exit is out of the way. The bexil starts just east of the 'S'.</summary>
 static class IceFixture
 {
     public static TheoryData<FrameRate, Pace> Timings

@@ -65,6 +65,34 @@ public class PowerTests
     }
 
     [Fact]
+    public void InHintModeNoPowerIsSpentOffThePath()
+    {
+        var level = new Sketch(1, 2, s =>
+        {
+            s.Map("""
+                . . . . . . . X
+                S # n # . . . #
+                . . ~ ~ . . . #
+                . . . ~ f # c #
+                """);
+            s.Snow('n');
+            s.Fire('f');
+            s.Cube('c');
+        });
+        var scout = Player.In(level);
+        Assert.Equal(Outcome.Won, scout.Play("EESSEEFEENNN"));
+        var hinted = new Edition { StandIn = level }.WithPath("1-2-0", $"{scout.Trail}");
+        var player = hinted.Arrive(Stretches.Named("1-2-0"));
+        player.AskForHint();
+
+        player.Play("ES");
+        Assert.True(player.Bexil.Ice.icePowerActive);
+        player.Play("ESSEF");
+        Assert.True(player.HasFire);
+        Assert.Null(new HintFollower(player).Follow());
+    }
+
+    [Fact]
     public void ARestartBringsBackPickupsWaterCracksAndCubes()
     {
         var player = Start("S # * n ~ ~ c =", s =>

@@ -41,8 +41,9 @@ public class RandomWalkTests
         while (moves.Length < Moves && !rules.Dead)
         {
             // Mostly onward, for long pushes; and onto a crack a second time only at the end or for want of a choice.
+            var wantsToFall = moves.Length >= Moves - 3;
             var letter = "NESW".Concat(moves.TakeLast(1)).Where(way => rules.IsOpen(HintPaths.StepOf(way)))
-                .MinBy(way => random.NextSingle() + (rules.Kills(HintPaths.StepOf(way)) == moves.Length < Moves - 3 ? 1 : 0));
+                .MinBy(way => random.NextSingle() + (rules.Kills(HintPaths.StepOf(way)) == wantsToFall ? 0 : 1));
             rules.Move(HintPaths.StepOf(letter));
             moves += letter;
         }
@@ -51,9 +52,10 @@ public class RandomWalkTests
         player.Linger(1);
 
         var cubes = player.Level.GetAllBelow<IceCubeController>().Select(cube => cube.Owner.Position - Grid.Up);
+        Assert.True(player.Obstacle is null, $"{timing} {moves}: {player.Report()}");
         Assert.Equal(
             Summary(rules.Dead, rules.Bexil, rules.HasIce, rules.Cubes),
-            Summary(player.Outcome == Outcome.Died, player.Tile, player.Bexil.Ice.icePowerActive, cubes) + player.Obstacle);
+            Summary(player.Outcome == Outcome.Died, player.Tile, player.Bexil.Ice.icePowerActive, cubes));
 
         string Summary(bool dead, Vector3 bexil, bool ice, IEnumerable<Vector3> cubes) =>
             $"{timing} {moves}: {(dead ? "dead" : $"{bexil + Vector3.Zero} {ice}")} "

@@ -6,7 +6,9 @@ public static class IceCubeTemplates
     /// <summary>Just short of a cell, so that nothing in the next lane or on the next terrace is touched.</summary>
     static readonly Vector3 CubeSize = new(0.9f, 0.96f, 0.9f);
 
-    static readonly Material Clear = Paint.Tones(Color.White.Times(1.1f), new(0.8f, 0.94f, 1), new(0.5f, 0.7f, 1), Blend.Alpha);
+    static readonly Material Clear =
+        Paint.Tones(Color.White.Times(1.1f), new(0.8f, 0.94f, 1), new(0.5f, 0.7f, 1), Blend.Alpha);
+
     static readonly Material Depth = Paint.Flat(new(0.2f, 0.55f, 1), Blend.Multiply);
 
     /// <summary>Its position is its centre, one unit above its tile.</summary>
@@ -16,7 +18,8 @@ public static class IceCubeTemplates
             .With(new IceCubeController { fireTarget = fireTarget }, new BoxCollider { Size = CubeSize });
         cube.AddModel("IceCubeAdd", IceMeshes.CubeShell, Faded(Clear, IceCubeController.ShellAlpha));
         cube.AddModel("IceCubeMult", IceMeshes.CubeHeart, Faded(Depth, IceCubeController.HeartAlpha));
-        cube.AddChild("IceCubeTouchCollider").With(new BoxCollider { Size = new(1.5f) }).SetActive(false).Layer = Layer.ObjectTouch;
+        cube.AddChild("IceCubeTouchCollider").With(new BoxCollider { Size = new(1.5f) })
+            .SetActive(false).Layer = Layer.ObjectTouch;
         cube.AddEffect("ParticleExplode", ElementEffects.Splinters(26, 0, 0.5f));
         cube.AddEffect("SnowExplodeAdd", ElementEffects.Burst(ElementEffects.Frost, -0.35f));
         return cube;

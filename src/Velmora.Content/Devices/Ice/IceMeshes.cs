@@ -97,7 +97,10 @@ static class IceMeshes
     static void Icicles(Sculptor s)
     {
         ReadOnlySpan<(float X, float Z, float Length)> icicles =
-            [(-0.26f, -0.34f, 0.42f), (0.04f, -0.35f, 0.26f), (0.33f, -0.33f, 0.6f), (0.35f, 0, 0.3f), (0.34f, 0.26f, 0.46f)];
+        [
+            (-0.26f, -0.34f, 0.42f), (0.04f, -0.35f, 0.26f), (0.33f, -0.33f, 0.6f), (0.35f, 0, 0.3f),
+            (0.34f, 0.26f, 0.46f),
+        ];
         foreach (var (x, z, length) in icicles) s.At(x, 0.28f, z).Shell(4, (0, -length), (0.1f, 0));
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>Cracking tiles, and the water that freezes into them.</summary>
 public static class IceTemplates
 {
-    /// <summary>So narrow that only rolling well onto the tile is a step, and a bump against a neighbour is none.</summary>
+    /// <summary>So narrow that only rolling well onto the tile is a step, and a bump is none.</summary>
     static readonly Vector3 Tread = new(0.1f, 1, 0.1f);
 
     /// <summary>Water is felt from half way through the move onto its shore.</summary>
@@ -32,13 +32,15 @@ public static class IceTemplates
 
     public static SceneObject Water(bool witchJumpTile = false)
     {
-        var water = new SceneObject("Water") { Tag = "IceTile" }.With(new IceController { witchJumpTile = witchJumpTile });
+        var water = new SceneObject("Water") { Tag = "IceTile" }
+            .With(new IceController { witchJumpTile = witchJumpTile });
         if (witchJumpTile) water.Add(new Ch5SpecialTriggers());
         water.AddChild("Meshes").AddModel("Water", IceMeshes.Water, Paint.Plain);
         water.AddChild("ParticleSystems", new(0, 0.4f, 0)).AddEffect("IceSpikes", new()
         {
-            Mesh = IceMeshes.Spike, Material = Spikes, PlayOnAwake = false, LocalSpace = true, Burst = 9, MaxParticles = 9,
-            Shape = EmitterShape.Box, ShapeSize = new(0.75f, 0, 0.75f), StartSize = (0.6f, 1.15f), StartLifetime = 1.2f,
+            Mesh = IceMeshes.Spike, Material = Spikes, PlayOnAwake = false, LocalSpace = true,
+            Burst = 9, MaxParticles = 9, Shape = EmitterShape.Box, ShapeSize = new(0.75f, 0, 0.75f),
+            StartSize = (0.6f, 1.15f), StartLifetime = 1.2f,
         });
 
         var colliders = water.AddChild("Colliders");

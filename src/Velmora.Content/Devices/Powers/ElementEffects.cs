@@ -7,20 +7,28 @@ static class ElementEffects
     public static readonly Color DeepFrost = new(0.25f, 0.55f, 0.95f);
     public static readonly Color Ember = new(1, 0.5f, 0.12f);
 
-    public static readonly Material Glow = Paint.Light();
     public static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.5f);
 
-    /// <summary>White on top and deep blue in shade, so that it stands out from pale fog and pale floors alike.</summary>
+    /// <summary>White on top and deep blue in shade, to stand out from pale fog and pale floors alike.</summary>
     public static readonly Material Crystal = Paint.Tones(Color.White, new(0.55f, 0.86f, 1), new(0.25f, 0.5f, 0.95f));
 
     public static readonly Mesh Shard = Sculptor.Mesh(s => s.Gem(4, 0.4f, 1.2f));
 
+    public static readonly Material Breeze = Paint.Tones(Color.White, new(0.72f, 0.97f, 1), new(0.25f, 0.66f, 0.92f));
+
+    static readonly Material Glow = Paint.Light();
     static readonly Material Haze = Paint.Flat(Color.White, Blend.Multiply, Sprite.Glow);
-    static readonly Material Flame = Paint.Tones(Color.White.Times(1.25f), Color.White.Times(1.1f), new(1, 0.78f, 0.7f));
+
+    static readonly Material Flame =
+        Paint.Tones(Color.White.Times(1.25f), Color.White.Times(1.1f), new(1, 0.78f, 0.7f));
+
     static readonly Mesh Tongue = Sculptor.Mesh(s => s.Shell(5, (0, -0.45f), (0.45f, -0.15f), (0.3f, 0.3f), (0, 1)));
 
     static readonly Gradient Cooling = new(
-        [(0, new(1, 0.92f, 0.35f)), (0.3f, new(1, 0.55f, 0.1f)), (0.65f, new(0.95f, 0.2f, 0.12f)), (1, new(0.6f, 0.08f, 0.2f))],
+        [
+            (0, new(1, 0.92f, 0.35f)), (0.3f, new(1, 0.55f, 0.1f)), (0.65f, new(0.95f, 0.2f, 0.12f)),
+            (1, new(0.6f, 0.08f, 0.2f)),
+        ],
         []);
 
     /// <summary>Solid tongues of flame: light alone would be lost on a pale floor.</summary>
@@ -57,9 +65,9 @@ static class ElementEffects
     }
 
     /// <summary>Small crystals that circle the emitter and go where it goes.</summary>
-    public static ParticleEmitter Whirl(float height, float radius, float rise, float degreesASecond, float size) => new()
+    public static ParticleEmitter Whirl(float height, float radius, float rise, float orbit, float size) => new()
     {
-        Mesh = Shard, Material = Crystal, LocalSpace = true, Rate = 14, MaxParticles = 20, Orbit = degreesASecond,
+        Mesh = Shard, Material = Crystal, LocalSpace = true, Rate = 14, MaxParticles = 20, Orbit = orbit,
         Shape = EmitterShape.Circle, ShapePosition = new(0, height, 0), ShapeRadius = radius,
         StartSpeed = (rise / 2, rise), StartSize = (size * 0.6f, size), EndScale = 0.1f, StartLifetime = (0.8f, 1.2f),
         Spin = new(90, 200, 0),
@@ -84,10 +92,10 @@ static class ElementEffects
     };
 
     /// <summary>A single model that turns for as long as its object is active.</summary>
-    public static ParticleEmitter Spinner(Mesh mesh, Material material, float height, Vector3 pose, Vector3 spin) => new()
+    public static ParticleEmitter Spinner(Mesh mesh, Material material, float y, Vector3 pose, Vector3 spin) => new()
     {
         Mesh = mesh, Material = material, LocalSpace = true, Burst = 1, MaxParticles = 1, StartLifetime = 1e9f,
-        ShapePosition = new(0, height, 0), StartSize = 1f, StartRotation = pose, Spin = spin,
+        ShapePosition = new(0, y, 0), StartSize = 1f, StartRotation = pose, Spin = spin,
     };
 
     public static SceneObject AddEffect(this SceneObject parent, string name, ParticleEmitter emitter) =>

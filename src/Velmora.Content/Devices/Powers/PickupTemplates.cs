@@ -5,11 +5,10 @@ namespace Velmora.Content;
 /// <summary>The fire, the snowflake and the tornado. Each stands at the position of its floor tile.</summary>
 public static class PickupTemplates
 {
-    /// <summary>So narrow that a pickup is taken about half way through the move onto its cell, and never sooner.</summary>
+    /// <summary>So narrow that a pickup is taken only half way through the move onto its cell.</summary>
     static readonly Vector3 Reach = new(0.1f, 1, 0.1f);
 
     static readonly Material Snowy = Paint.Flat(Color.White.Times(1.08f));
-    static readonly Material Windy = Paint.Tones(Color.White, new(0.72f, 0.97f, 1), new(0.25f, 0.66f, 0.92f));
 
     static readonly Mesh Snowflake = Sculptor.Mesh(s =>
     {
@@ -58,7 +57,7 @@ public static class PickupTemplates
         var tornado = Pickup("Tornado", new TornadoController { enableMultiplyRenderer = true });
         var effects = tornado.AddChild("TornadoPSContainer");
         effects.AddEffect("TornadoPSAdd", Whirl(0.7f, 0.42f, 1.3f, -420, size: 0.18f))
-            .AddEffect("Funnel", Spinner(Funnel, Windy, 0.52f, pose: new(0, 0, 5), spin: new(0, -480, 0)));
+            .AddEffect("Funnel", Spinner(Funnel, Breeze, 0.52f, pose: new(0, 0, 5), spin: new(0, -480, 0)));
         effects.AddEffect("TornadoPSMult", Shade(DeepFrost, 1.2f, 1.9f));
         tornado.AddChild("TornadoExplodeContainer").AddEffect("TornadoExplodeAdd", Burst(Frost, 1));
         tornado.AddDecal("SpotShadow", Paint.Shadow, 1);
@@ -70,6 +69,7 @@ public static class PickupTemplates
 
     static void Flake(Sculptor s, float stroke)
     {
+        var half = stroke / 2;
         for (var i = 0; i < 6; i++)
         {
             var arm = s.Turned(0, 0, 60 * i);
@@ -78,7 +78,7 @@ public static class PickupTemplates
         }
 
         void Stroke(Sculptor at, float length) => at.Extrude(
-            0.03f, (-stroke / 2, 0), (-stroke / 2, length), (0, length + stroke * 0.8f), (stroke / 2, length), (stroke / 2, 0));
+            0.03f, (-half, 0), (-half, length), (0, length + stroke * 0.8f), (half, length), (half, 0));
     }
 
     static Vector3 Coil(float share)

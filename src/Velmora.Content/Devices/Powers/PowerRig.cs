@@ -5,7 +5,7 @@ namespace Velmora.Content;
 /// <summary>Gives the bexil its three powers, with their effects, the fireball and the ice shot.</summary>
 public static class PowerRig
 {
-    static readonly Material Breeze = Paint.Tones(Color.White, new(0.72f, 0.97f, 1), new(0.25f, 0.66f, 0.92f));
+    static readonly Material Mist = Paint.Light(brightness: 0.3f);
     static readonly Material Blaze = Paint.Flat(new(2.2f, 1.5f, 0.5f));
     static readonly Mesh Core = Sculptor.Mesh(s => s.Ball(0.26f));
 
@@ -37,10 +37,11 @@ public static class PowerRig
         ice.AddEffect("SnowPSAdd", Whirl(0.3f, 0.7f, -0.35f, 130, size: 0.4f));
         ice.AddEffect("SnowPSMult", Shade(DeepFrost, 0, 1.8f));
         var shot = ice.AddChild("IceShotParticles");
-        shot.AddEffect("Mist", Streak(Paint.Light(brightness: 0.3f), rate: 50, size: 1, radius: 0.1f));
+        shot.AddEffect("Mist", Streak(Mist, rate: 50, size: 1, radius: 0.1f));
         shot.AddEffect("Glitter", Streak(Twinkle, rate: 60, size: 0.45f, radius: 0.45f));
 
-        bexil.With(new BexilAirController(), new BexilFireController { fireball = Fireball() }, new BexilIceController());
+        bexil.With(
+            new BexilAirController(), new BexilFireController { fireball = Fireball() }, new BexilIceController());
     }
 
     public static SceneObject Fireball()

@@ -9,7 +9,8 @@ public sealed class BexilFireController() : BexilPower("FireParticleContainer", 
 
     public bool firePowerActive => Held;
 
-    public void EnableBexilFirePower(bool enable, bool enableMultiplyParticles) => Hold(enable, enableMultiplyParticles);
+    public void EnableBexilFirePower(bool enable, bool enableMultiplyParticles) =>
+        Hold(enable, enableMultiplyParticles);
 
     public bool FireEnter(bool enableMultiplyParticles) => Gain(enableMultiplyParticles);
 

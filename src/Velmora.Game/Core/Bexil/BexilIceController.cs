@@ -101,7 +101,8 @@ public sealed class BexilIceController() : BexilPower("IceParticleContainer", 0,
     void SetShotOpacity(float opacity)
     {
         var gradient = new Gradient(
-            [(0, Color.White), (0.5f, ShotColor), (1, Color.White)], [(0, 0), (0.05f, opacity), (0.5f, opacity), (1, 0)]);
+            [(0, Color.White), (0.5f, ShotColor), (1, Color.White)],
+            [(0, 0), (0.05f, opacity), (0.5f, opacity), (1, 0)]);
         foreach (var particles in ShotParticles) particles.ColorOverLifetime = gradient;
     }
 }

@@ -19,7 +19,8 @@ static class IceExhibits
             s.All('k').ForEach(cell => cell.Ground!.Tag = "Trodden");
         })
         {
-            Pose = root => root.FindObjectsWithTag("Trodden").ForEach(tile => tile.Get<CrackController>().Activate(root)),
+            Pose = root => root.FindObjectsWithTag("Trodden")
+                .ForEach(tile => tile.Get<CrackController>().Activate(root)),
             Span = 8,
             Height = 0.5f,
         },

@@ -61,7 +61,8 @@ public static class IceWords
 
         // A cube rides whichever tile it is on, so it does not belong to the platform that it starts on.
         cube.Owner.MoveUnder(s.Root);
-        cube.adjacentIceCubes = [.. s.Root.GetAllBelow<IceCubeController>().Except([cube]).Select(other => other.Owner)];
+        cube.adjacentIceCubes =
+            [.. s.Root.GetAllBelow<IceCubeController>().Except([cube]).Select(other => other.Owner)];
         cube.groundHeight = MathF.Min(0, s.Root.FindObjectsWithTag(SlideTag).Min(tile => tile.Height));
     }
 

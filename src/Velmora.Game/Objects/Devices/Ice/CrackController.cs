@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Thin ice: it cracks under the first step of the bexil or a skeleton, and gives way under the second.</summary>
+/// <summary>Thin ice: it cracks under the first step of bexil or skeleton, and gives way under the second.</summary>
 public sealed class CrackController : GameComponent
 {
     const float LeastSlipSpeed = 3;

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A spot beyond a ledge. A cube that comes to rest here falls onto the cube or the sliding floor below.</summary>
+/// <summary>A spot beyond a ledge. A cube that stops here falls onto the cube or sliding floor below.</summary>
 public sealed class IceCubeDrop : GameComponent
 {
     const float LeastFallToTile = 1.5f;

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Something on a tile that gives the bexil a power and a colour. Its effects are off while it is sunk.</summary>
+/// <summary>Gives the bexil a power and a colour. Its effects are off while it is sunk.</summary>
 public abstract class Pickup(string color, string burstContainer, float shownAbove) : GameComponent
 {
     const float HiddenBelow = -2;
