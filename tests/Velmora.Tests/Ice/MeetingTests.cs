@@ -2,7 +2,7 @@ using static Velmora.Tests.Ice.IceFixture;
 
 namespace Velmora.Tests.Ice;
 
-/// <summary>Ice together with beams and skeletons.</summary>
+/// <summary>Ice together with beams, skeletons and the witch.</summary>
 public class MeetingTests
 {
     [Theory]
@@ -94,5 +94,26 @@ public class MeetingTests
         Assert.Equal(Outcome.Stopped, player.Play("EE.."));
 
         Assert.Null(player.Level.GetBelow<SkeletonController>());
+    }
+
+    [Fact]
+    public void TheWitchLeapsOffWaterAsItFreezes()
+    {
+        var player = Player.In(new Sketch(5, 8, s =>
+        {
+            s.Map("""
+                S # n # . X
+                . . . ~ . #
+                . l . w . .
+                """);
+            s.Snow('n');
+            s.WitchOnWater('w', North);
+        }));
+        var witch = player.Level.GetBelow<SentientManager>()!.Owner;
+        var perch = witch.Position;
+
+        player.Play("EES");
+
+        Assert.Equal((perch + West * 2).Rounded(), witch.Position.Rounded());
     }
 }
