@@ -4,7 +4,7 @@ namespace Velmora.Content;
 static class StageProps
 {
     static readonly Color Iron = new(0.95f, 0.2f, 0.28f);
-    static readonly Color Thorn = new(0.3f, 0.16f, 0.52f);
+    static readonly Color Thorn = new(0.16f, 0.12f, 0.22f);
     static readonly Color Marble = new(0.86f, 0.93f, 0.95f);
     static readonly Material Mirage = Paint.Shaded(new(0.6f, 1, 0.97f, 0.55f), Blend.Alpha);
 
@@ -27,7 +27,7 @@ static class StageProps
     static readonly Mesh Court = Sculptor.Mesh(s => Round(s, Thorn, Iron).Turned(0, -45, 0).Mirrored(side =>
     {
         for (var i = 0; i < 3; i++)
-            side.Tinted(Thorn).Turned(0, 22 + 40 * i, 0)
+            side.Tinted(Thorn).Turned(0, 52 + 32 * i, 0)
                 .Rod(new(0, 0.3f, 1.3f), new(0, 1.3f - 0.2f * i, 1.75f), 0.24f, 0.15f)
                 .Rod(new(0, 1.25f - 0.2f * i, 1.75f), new(0, 2.9f - 0.7f * i, 1.5f), 0.16f, 0);
     }));

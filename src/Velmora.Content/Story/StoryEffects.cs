@@ -3,11 +3,11 @@ namespace Velmora.Content;
 /// <summary>The particle effects of the story's characters, spells and finales.</summary>
 static class StoryEffects
 {
-    const float SpellDrag = 4;
+    const float SpellDrag = 2.2f;
 
     static readonly Material Haze = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
-    static readonly Material Blaze = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
-    static readonly Material Twinkle = Paint.Light(Sprite.Star, 2);
+    static readonly Material Blaze = Paint.Flat(new(1.3f, 1.3f, 1.3f, 0.7f), Blend.Alpha, Sprite.Glow);
+    static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.3f);
 
     /// <summary>Sparks that wind up around a character.</summary>
     public static ParticleEmitter Motes(Color color, Sprite sprite, float orbit) => new()
@@ -25,8 +25,8 @@ static class StoryEffects
     public static SceneObject Spell(Vector3 from, Vector3 to) => new SceneObject("FX_Glow") { LocalPosition = from }.With(
         new ParticleEmitter
         {
-            Material = Blaze, Rate = 45, Direction = (to - from).Unit(), Spread = 0.12f, Drag = SpellDrag,
-            StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.2f, StartLifetime = 0.9f, StartSize = (0.5f, 0.9f),
+            Material = Blaze, Rate = 60, Direction = (to - from).Unit(), Spread = 0.1f, Drag = SpellDrag,
+            StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.45f, StartLifetime = 0.8f, StartSize = (0.3f, 0.7f),
             EndScale = 8, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
         });
 
@@ -34,7 +34,7 @@ static class StoryEffects
     public static ParticleEmitter Aura(Color color) => new()
     {
         Material = Haze, Rate = 3, Prewarm = true, LocalSpace = true, StartLifetime = 1.4f, StartSize = 3,
-        StartColor = color, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0.16f),
+        StartColor = color, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0.22f),
     };
 
     /// <summary>A few stars that drift up from a dais, to say that this is the goal.</summary>
@@ -48,8 +48,8 @@ static class StoryEffects
     /// <summary>The spiral of stars that a spinning dais throws off.</summary>
     public static ParticleEmitter Stars(Color color) => new()
     {
-        Material = Twinkle, Rate = 55, Shape = EmitterShape.Circle, ShapeRadius = 1.9f, Spread = 0.4f, Orbit = 130,
-        StartSpeed = (1.2f, 3.4f), StartLifetime = (1.4f, 2.2f), StartSize = (0.35f, 0.9f), EndScale = 0.2f,
+        Material = Twinkle, Rate = 38, Shape = EmitterShape.Circle, ShapeRadius = 2.4f, Spread = 0.4f, Orbit = 130,
+        StartSpeed = (2, 5), StartLifetime = (1.4f, 2.4f), StartSize = (0.3f, 0.8f), EndScale = 0.2f,
         StartColor = (color, Color.White), ColorOverLifetime = Gradient.Fade(0.1f, 0.6f),
     };
 }

@@ -8,13 +8,16 @@ static class SceneShots
     /// <summary>The moments are so many seconds after the scene is seen to begin.</summary>
     static readonly Take[] Takes =
     [
+        new("lure", "2-6-0", _ => true, [("home", 1.5f)]),
         new("rescue", "2-6-0", player => Strikes(player, "Hologram", "Defeat"),
-            [("unmasked", 0.8f), ("spell", 2.2f), ("cage", 4.4f), ("way", 8.5f)]),
+            [("unmasked", 1.2f), ("spell", 2.2f), ("cage", 4.4f), ("way", 8.5f)]),
+        new("false-ending", "3-6-10", _ => true, [("door", 4)]),
         new("death", "3-6-10", player => Strikes(player, "Wizard", "Defeat"),
             [("ambush", 2.5f), ("spell", 3.9f), ("fallen", 6.5f), ("last-words", 11.5f)]),
-        new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red", [("cry", 1.4f), ("collapse", 2.9f), ("red", 6.9f)]),
-        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 14)]),
-        new("fire-lesson", Rehearsal.FireLesson, player => player.FlashingTargets().Count > 0, [("tap", 0)]),
+        new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red", [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
+        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 12)]),
+        new("fire-lesson", Rehearsal.FireLesson, player => player.FlashingTargets().Count > 0, [("tap", 1.5f)])
+            { Pace = Pace.Pausing },
         new("witch-at-bay", Rehearsal.WitchAtBay, player => Strikes(player, "Witch", "Defeat"), [("roused", 1)]),
         new("witch-dodges", Rehearsal.WitchAtBay, IsWitchAloft, [("hop", 0.08f), ("taunt", 3.4f)]),
         new("witch-leaps", Rehearsal.WitchOnWater, IsWitchAloft, [("hop", 0.12f), ("taunt", 2.5f)]),
@@ -59,7 +62,7 @@ static class SceneShots
         var (edition, moves) = (new Edition(), PathBook.TextOf(row));
         if (moves == "" && take.StandIn is { } rehearsal) (edition, moves) = (rehearsal.Edition, rehearsal.Moves);
 
-        var player = (edition with { Watched = true }).Arrive(row, Timing.Fastest);
+        var player = (edition with { Watched = true }).Arrive(row, new(FrameRate.Fps30, take.Pace));
         var (began, taken) = (double.NaN, 0);
         player.EachFrame = () =>
         {
@@ -85,6 +88,8 @@ static class SceneShots
     {
         public Take(string name, Rehearsal standIn, Func<Player, bool> begins, (string, float)[] moments)
             : this(name, standIn.Stretch, begins, moments) => StandIn = standIn;
+
+        public Pace Pace { get; init; } = Pace.Hurrying;
 
         /// <summary>Played for as long as the stretch has no recorded path.</summary>
         public Rehearsal? StandIn { get; }

@@ -3,21 +3,25 @@ namespace Velmora.Content;
 /// <summary>The word that ends a chapter.</summary>
 public static class FinaleWords
 {
-    /// <summary>The chapter's dais, in place of an exit. It takes up the eight cells around it, but for the way in.</summary>
-    public static void Finale(this Stretch s, char letter)
+    /// <summary>
+    /// The chapter's dais, in place of an exit. It takes up the eight cells around it, but for the way in. It hushes
+    /// the line that is showing, unless it is given one of its own.
+    /// </summary>
+    public static Switch Finale(this Stretch s, char letter)
     {
         var (cell, chapter) = (s.One(letter), s.Row.Chapter);
         if (s.Row != LevelTables.RowsOf(chapter, GameConstants.levelsPerChapter[chapter - 1]).Last())
             throw cell.Mistake("is a finale, which only the last stretch of a chapter may have");
 
         var dais = cell.Lay(Dais.Build(chapter, cell.Position.Y), onSlab: false).Object;
-        var cue = s.Cue(letter).Starts($"SpecialChapter{chapter}End", cell, Script(chapter)).Trigger;
+        var cue = s.Cue(letter).Starts($"SpecialChapter{chapter}End", cell, Script(chapter));
         s.Ending = cell;
         s.Finally(() =>
         {
             CheckRoom(cell);
-            Connect(s, dais, cue);
+            Connect(s, dais, cue.Trigger);
         });
+        return cue.Hushes();
     }
 
     static Component Script(int chapter) => chapter switch
