@@ -103,7 +103,7 @@ public sealed partial class AudioManager : GameComponent
 
     void FadeBGMBackIn(float delay) => After(delay, FadeInBGM);
 
-    void FadeInBGM() => Fade(MusicVolume, FadeUpSeconds, backgroundMusicLevelInDB);
+    public void FadeInBGM() => Fade(MusicVolume, FadeUpSeconds, backgroundMusicLevelInDB);
 
     void Fade(string exposedParam, float duration, float decibels) =>
         Run(StartFade(audioMixer[exposedParam], duration, AudioGroup.ToGain(decibels)));

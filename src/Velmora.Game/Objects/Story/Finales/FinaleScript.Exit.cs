@@ -11,6 +11,7 @@ public abstract partial class FinaleScript
         // The level outlasts a restart or a way to the menus by a second, and must not end the chapter over them.
         if (!Game.GateOpen) yield break;
 
+        musicHeld = false;
         if (way is FinalePlan.Way.White or FinalePlan.Way.WhiteWithText)
             yield return Wait.For(ShowTransition(withText: way == FinalePlan.Way.WhiteWithText));
         if (way == FinalePlan.Way.Logo) Hud.ShowLogo(title!);

@@ -20,6 +20,8 @@ public abstract partial class FinaleScript : StoryScript
     const float GrownGlowSize = 15;
     const float GrowthSeconds = 3;
 
+    bool musicHeld;
+
     /// <param name="title">Shown by the one finale that ends on the game's title.</param>
     protected void PlayFinale(int chapter, SceneObject anchor, SceneObject? title = null)
     {
@@ -29,6 +31,7 @@ public abstract partial class FinaleScript : StoryScript
         Run(Seat(centerTile.Position));
         Run(Raise(plan.Raise, anchor, centerTile));
         Audio.FadeOutBGM(1);
+        musicHeld = true;
         Run(Steps());
 
         IEnumerable<Wait> Steps()
@@ -40,6 +43,12 @@ public abstract partial class FinaleScript : StoryScript
             yield return Wait.Seconds(ExitTime);
             yield return Wait.For(Exit(plan.Exit, chapter + 1, title));
         }
+    }
+
+    // A restart takes the finale away with the level, and nothing else would bring the music back.
+    protected override void OnDisable()
+    {
+        if (musicHeld && Game.InPlay) Audio.FadeInBGM();
     }
 
     // Left to itself the bexil would keep pressing down toward the height at which the tile used to be.

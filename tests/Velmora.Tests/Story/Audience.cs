@@ -1,0 +1,38 @@
+namespace Velmora.Tests;
+
+/// <summary>What the story's tests look for on the stage.</summary>
+static class Audience
+{
+    public static TheoryData<Timing> Timings => [.. Timing.All];
+
+    public static SceneObject Character(this Player player, string name) =>
+        player.Level.GetAllBelow<SentientManager>().Single(character => character.Owner.Name == name).Owner;
+
+    public static bool Poses(this SceneObject character, string pose) => character.GetBelow<Animator>()!.GetBool(pose);
+
+    /// <summary>The line in the message box; empty while the box is hidden.</summary>
+    public static string Line(this Player player) => player.Scene.Single<MessageBox>().Owner is { IsActive: true } box
+        && box.Get<UiGroup>().Alpha > 0 ? box.GetBelow<UiLabel>()!.Text : "";
+
+    /// <summary>A stretch with a scene, and the way through it: the shipped one for the walks, else a rehearsal.</summary>
+    public static (Player Player, string Moves) Attend(string scene, Timing timing)
+    {
+        if (scene is "2-6-0" or "3-6-10")
+        {
+            var edition = new Edition().WithPath("3-6-0", "").WithPath("3-6-5", "");
+            return (edition.Arrive(Stretches.Named(scene), timing), Trail.MovesOf(edition.PathOf(Stretches.Named(scene))));
+        }
+
+        var rehearsal = scene switch
+        {
+            "4-1-0" => Rehearsal.FireLesson,
+            "4-6-0" => Rehearsal.WitchAtBay,
+            "5-8-0" => Rehearsal.WitchOnWater,
+            _ => Rehearsal.Finale(Stretches.Named(scene).Chapter),
+        };
+        return (rehearsal.Arrive(timing), rehearsal.Moves);
+    }
+
+    /// <summary>Plays so many letters, and returns as soon as the last has begun.</summary>
+    public static void Begin(this Player player, string moves) => Assert.True(moves.All(player.Step), player.Report());
+}

@@ -1,0 +1,85 @@
+namespace Velmora.Tests;
+
+public sealed class FinaleTests
+{
+    [Theory]
+    [InlineData("1-4-5", 0, 15.5f)]
+    [InlineData("2-6-5", 4, 8.5f)]
+    [InlineData("3-6-10", 4, 14.5f)]
+    [InlineData("4-6-5", 4, 9.5f)]
+    [InlineData("5-8-5", 4, 9.5f)]
+    public void The_bexil_rides_the_dais_and_the_next_chapter_opens(string stretch, float lift, float seconds)
+    {
+        foreach (var timing in Timing.All)
+        {
+            var (player, moves) = Audience.Attend(stretch, timing);
+            var (began, ride) = (double.NaN, Vector3.NaN);
+            player.EachFrame = () =>
+            {
+                if (double.IsNaN(began) && player.Bexil is { automaticMove: true, preventPlayerTouch: true }) began = player.Now;
+                if (player.Now - began < 7) ride = player.Bexil.Owner.Position - player.Trail[^1].To;
+            };
+
+            Assert.True(player.Play(moves) == Outcome.Won, $"{timing}: {player.Report()}");
+            Assert.True(Vector3.Distance(ride, Grid.Up * (1 + lift)) < 0.05f, $"{timing}: the bexil rode at {ride}");
+            Assert.InRange(player.Now - began, seconds - 0.05, seconds + 0.5);
+            Assert.Contains(Stretches.Named(stretch).Chapter + 1, player.Scene.Single<GameValues>().chaptersUnlocked);
+        }
+    }
+
+    [Fact]
+    public void The_last_dais_lifts_the_bexil_as_far_from_a_terrace()
+    {
+        var player = new Rehearsal("5-8-5", "", s =>
+        {
+            s.Map("S\n#\n#\na");
+            s.Map(". . . . .\n. . . . .\n. . b # F", height: 6);
+            s.Warp('a', 'b');
+            s.Finale('F');
+        }).Arrive(Timing.Fastest);
+
+        player.Begin("SSEE");
+        player.Wait(5.5f);
+        Assert.Equal(6 + 1 + 4, player.Bexil.Owner.Height, tolerance: 0.05f);
+        Assert.Equal(Outcome.Won, player.Finish());
+    }
+
+    [Fact]
+    public void The_fourth_finale_bursts_the_goblins()
+    {
+        var player = new Rehearsal("4-6-5", "", s =>
+        {
+            s.Map("S . . g\n# . . #\n# . . #\nF . . #");
+            s.Goblin('g', South);
+            s.Finale('F');
+        }).Arrive(Timing.Fastest);
+        var goblin = player.Level.GetBelow<GoblinController>()!;
+
+        player.Begin("SS");
+        Assert.False(goblin.IsDead);
+        player.Wait(1);
+        Assert.True(goblin.IsDead);
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Menu")]
+    public void A_finale_that_is_left_at_the_last_moment_does_not_end_the_chapter(string button)
+    {
+        var (player, moves) = Audience.Attend("2-6-5", Timing.Fastest);
+        var music = player.Scene.Single<AudioManager>().audioMixer[AudioManager.MusicVolume];
+        player.Wait(5);
+        var loudness = music.Decibels;
+        player.Begin(moves);
+        player.Expect("the finale begins", 2, () => player.Bexil.preventPlayerTouch);
+        var began = player.Now;
+        player.Press("Main Button");
+        player.WaitUntil(() => player.Now - began > 8, 10);
+        player.Press(button);
+        player.Wait(12);
+
+        Assert.Empty(player.Scene.Single<GameValues>().levelsBeaten);
+        Assert.Equal(button == "Restart", player.IsReady);
+        Assert.Equal(loudness, music.Decibels, tolerance: 0.5f);
+    }
+}

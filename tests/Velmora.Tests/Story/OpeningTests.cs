@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Velmora.Tests;
+
+public sealed class OpeningTests
+{
+    [Fact]
+    public void The_sweep_holds_the_bexil_and_hides_the_interface_at_first_and_after_a_restart()
+    {
+        var player = Open();
+        WatchSweep(player);
+        player.Press("Restart");
+        WatchSweep(player);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(4)]
+    public void Leaving_in_the_middle_puts_camera_and_interface_back(float seconds)
+    {
+        var player = Open();
+        player.Wait(seconds);
+        player.Scene.Single<MenuManager>().OpenWorldMenu(fromLevel: true);
+        player.Wait(2);
+        AssertPlainView(player);
+    }
+
+    [Fact]
+    public void The_pointer_stands_in_for_the_joystick_until_the_first_press()
+    {
+        var player = Open(new() { RemoteConfig = new TutorialOn() });
+        var (pointer, joystick) = (Group(player, "GameMenu/TutorialContainer"), Group(player, "GameMenu/TouchUI"));
+        player.AwaitStart();
+        player.Wait(3);
+        Assert.Equal((true, 1, 0), (pointer.IsLive, pointer.Alpha, joystick.Alpha));
+
+        player.Play("N");
+        Assert.Equal((0, 1), (pointer.Alpha, joystick.Alpha));
+    }
+
+    static Player Open(OnlineServices? services = null)
+    {
+        var level = new Sketch(1, 1, s => s.Map("X\n#\n#\n#\nS"));
+        var player = new Player(new() { StartLevel = (1, 1), StandIns = [level], Services = services ?? new() });
+        player.Expect("the level is loaded", 10, () => player.Game.InPlay);
+        return player;
+    }
+
+    static void WatchSweep(Player player)
+    {
+        var camera = player.Scene.MainCamera;
+        player.Wait(4);
+        player.Hold('N');
+        player.Wait(1);
+        Assert.Equal((0, 0), (player.Bexil.bexilMoveNum, Group(player, "GameMenu").Alpha));
+        Assert.InRange(camera.Size, 16, 18);
+        Assert.InRange(camera.Owner.Parent!.Yaw, 260, 290);
+
+        player.AwaitStart();
+        AssertPlainView(player);
+        Assert.True(player.Step('N'));
+    }
+
+    static void AssertPlainView(Player player)
+    {
+        var camera = player.Scene.MainCamera;
+        Assert.Equal((15.5f, 0, 1), (camera.Size, camera.Owner.Parent!.Yaw, Group(player, "GameMenu").Alpha));
+    }
+
+    static UiGroup Group(Player player, string path) => player.Ui(path).Get<UiGroup>();
+
+    sealed class TutorialOn : IRemoteConfigService
+    {
+        public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> completed) => completed(new(
+            FetchStatus.Success,
+            Values: JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("""{ "show_joystick_tutorial": true }""")));
+    }
+}
