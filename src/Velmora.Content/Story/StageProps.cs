@@ -61,7 +61,8 @@ static class StageProps
 
     static Sculptor Round(Sculptor s, Color stone, Color trim)
     {
-        s.Tinted(stone).Lathe(12, (0.45f, -Piece.FogDepth), (0.5f, -1.3f), (0.8f, -0.5f), (1.45f, 0.15f), (1.45f, 0.5f));
+        s.Tinted(stone)
+            .Lathe(12, (0.45f, -Piece.FogDepth), (0.5f, -1.3f), (0.8f, -0.5f), (1.45f, 0.15f), (1.45f, 0.5f));
         s.Tinted(trim).At(0, 0.44f, 0).Hoop(12, 1.36f, 1.52f, 0.18f).Hoop(12, 0.82f, 0.88f, 0.13f);
         s.Tinted(trim).At(0, -1.3f, 0).Hoop(12, 0.4f, 0.58f, 0.14f);
         return s;

@@ -12,8 +12,9 @@ static class StoryEffects
     /// <summary>Sparks that wind up around a character.</summary>
     public static ParticleEmitter Motes(Color color, Sprite sprite, float orbit) => new()
     {
-        Material = Paint.Flat(Color.White.Times(1.4f), Blend.Alpha, sprite), Rate = 9, Prewarm = true, LocalSpace = true,
-        Shape = EmitterShape.Circle, ShapeRadius = 0.7f, Orbit = orbit, StartSpeed = (0.5f, 1), StartLifetime = (1.6f, 2.4f),
+        Material = Paint.Flat(Color.White.Times(1.4f), Blend.Alpha, sprite), Rate = 9, Prewarm = true,
+        LocalSpace = true, Shape = EmitterShape.Circle, ShapeRadius = 0.7f, Orbit = orbit,
+        StartSpeed = (0.5f, 1), StartLifetime = (1.6f, 2.4f),
         StartSize = sprite == Sprite.Disc ? (0.06f, 0.12f) : (0.25f, 0.45f), EndScale = 0.4f, StartColor = color,
         ColorOverLifetime = Gradient.Fade(0.15f, 0.6f),
     };
@@ -22,8 +23,8 @@ static class StoryEffects
     /// A stream of light that swells into a cloud where it comes to rest. It is always running, but clear until a
     /// scene fades it in.
     /// </summary>
-    public static SceneObject Spell(Vector3 from, Vector3 to) => new SceneObject("FX_Glow") { LocalPosition = from }.With(
-        new ParticleEmitter
+    public static SceneObject Spell(Vector3 from, Vector3 to) =>
+        new SceneObject("FX_Glow") { LocalPosition = from }.With(new ParticleEmitter
         {
             Material = Blaze, Rate = 60, Direction = (to - from).Unit(), Spread = 0.1f, Drag = SpellDrag,
             StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.45f, StartLifetime = 0.8f, StartSize = (0.3f, 0.7f),

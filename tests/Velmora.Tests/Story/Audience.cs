@@ -14,13 +14,16 @@ static class Audience
     public static string Line(this Player player) => player.Scene.Single<MessageBox>().Owner is { IsActive: true } box
         && box.Get<UiGroup>().Alpha > 0 ? box.GetBelow<UiLabel>()!.Text : "";
 
-    /// <summary>A stretch with a scene, and the way through it: the shipped one for the walks, else a rehearsal.</summary>
+    /// <summary>
+    /// A stretch with a scene, and the way through it: the shipped one for the walks, else a rehearsal.
+    /// </summary>
     public static (Player Player, string Moves) Attend(string scene, Timing timing)
     {
         if (scene is "2-6-0" or "3-6-10")
         {
             var edition = new Edition().WithPath("3-6-0", "").WithPath("3-6-5", "");
-            return (edition.Arrive(Stretches.Named(scene), timing), Trail.MovesOf(edition.PathOf(Stretches.Named(scene))));
+            var row = Stretches.Named(scene);
+            return (edition.Arrive(row, timing), Trail.MovesOf(edition.PathOf(row)));
         }
 
         var rehearsal = scene switch

@@ -16,7 +16,8 @@ public sealed class FinaleTests
             var (began, ride) = (double.NaN, Vector3.NaN);
             player.EachFrame = () =>
             {
-                if (double.IsNaN(began) && player.Bexil is { automaticMove: true, preventPlayerTouch: true }) began = player.Now;
+                if (double.IsNaN(began) && player.Bexil is { automaticMove: true, preventPlayerTouch: true })
+                    began = player.Now;
                 if (player.Now - began < 7) ride = player.Bexil.Owner.Position - player.Trail[^1].To;
             };
 

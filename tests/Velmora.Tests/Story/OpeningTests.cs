@@ -73,6 +73,7 @@ public sealed class OpeningTests
     {
         public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> completed) => completed(new(
             FetchStatus.Success,
-            Values: JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("""{ "show_joystick_tutorial": true }""")));
+            Values: JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+                """{ "show_joystick_tutorial": true }""")));
     }
 }

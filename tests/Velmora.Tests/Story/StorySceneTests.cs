@@ -13,7 +13,8 @@ public sealed class StorySceneTests
 
         player.Wait(5.5f);
         Assert.True(hologram.Poses("Defeat"));
-        Assert.Equal(HelperMethods.GetSentientColorsByString("Red")[2], hologram.Get<SentientManager>().BodyMaterial!.Right);
+        Assert.Equal(
+            HelperMethods.GetSentientColorsByString("Red")[2], hologram.Get<SentientManager>().BodyMaterial!.Right);
         Assert.True(stage.Child("WitchTower/Cage").IsActive);
         Assert.Equal(-12, stage.Child("WitchTower/Tower").Height);
         Assert.False(player.IsOpen('N') || player.IsOpen('W'));
@@ -58,7 +59,8 @@ public sealed class StorySceneTests
     [Theory, MemberData(nameof(Timings))]
     public void The_witch_escapes_fire_and_ice_and_leaves_the_way_open(Timing timing)
     {
-        (string Stretch, Vector3 Leap, string Taunt)[] escapes = [("4-6-0", North, "NOT SO FAST"), ("5-8-0", West * 2, "NICE TRY")];
+        (string Stretch, Vector3 Leap, string Taunt)[] escapes =
+            [("4-6-0", North, "NOT SO FAST"), ("5-8-0", West * 2, "NICE TRY")];
         foreach (var (stretch, leap, taunt) in escapes)
         {
             var (player, moves) = Audience.Attend(stretch, timing);
@@ -91,7 +93,9 @@ public sealed class StorySceneTests
         Assert.Equal("", player.Line());
     }
 
-    /// <summary>The scene begins with the last of so many letters of the path, and is cut short at each of the times.</summary>
+    /// <summary>
+    /// The scene begins with the last of so many letters of the path, and is cut short at each of the times.
+    /// </summary>
     [Theory]
     [InlineData("2-6-0", 10, 0.5, 2.5, 6.5)]
     [InlineData("3-6-10", 14, 3.2, 5.5, 12.0)]
@@ -101,7 +105,8 @@ public sealed class StorySceneTests
     [InlineData("5-8-0", 4, 0.3)]
     [InlineData("1-4-5", 14, 1.0, 6.0)]
     [InlineData("5-8-5", 14, 1.0, 6.0)]
-    public void A_death_or_a_restart_in_a_scene_leaves_a_stretch_that_can_be_won(string stretch, int letters, params double[] times)
+    public void A_death_or_a_restart_in_a_scene_leaves_a_stretch_that_can_be_won(
+        string stretch, int letters, params double[] times)
     {
         foreach (var (seconds, dies) in times.SelectMany(time => new[] { (time, true), (time, false) }))
         {

@@ -1,9 +1,12 @@
 namespace Velmora.Playtest;
 
-/// <summary>Photographs the key moments of the story, while the stretch that has each scene is played through.</summary>
+/// <summary>
+/// Photographs the key moments of the story, while the stretch that has each scene is played through.
+/// </summary>
 static class SceneShots
 {
-    static readonly (string, float)[] FinaleMoments = [("arrival", 0.3f), ("rise", 3.2f), ("spin", 6.2f), ("flight", 7.4f)];
+    static readonly (string, float)[] FinaleMoments =
+        [("arrival", 0.3f), ("rise", 3.2f), ("spin", 6.2f), ("flight", 7.4f)];
 
     /// <summary>The moments are so many seconds after the scene is seen to begin.</summary>
     static readonly Take[] Takes =
@@ -14,7 +17,8 @@ static class SceneShots
         new("false-ending", "3-6-10", _ => true, [("door", 4)]),
         new("death", "3-6-10", player => Strikes(player, "Wizard", "Defeat"),
             [("ambush", 2.5f), ("spell", 3.9f), ("fallen", 6.5f), ("last-words", 11.5f)]),
-        new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red", [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
+        new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red",
+            [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
         new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 12)]),
         new("fire-lesson", Rehearsal.FireLesson, player => player.FlashingTargets().Count > 0, [("tap", 1.5f)])
             { Pace = Pace.Pausing },
@@ -71,7 +75,8 @@ static class SceneShots
                 album.Save(player.Scene, $"scene-{take.Name}-{taken + 1}-{take.Moments[taken++].Name}");
         };
         player.Play(moves);
-        if (taken < take.Moments.Length) throw new InvalidOperationException($"the scene was not seen: {player.Report()}");
+        if (taken < take.Moments.Length)
+            throw new InvalidOperationException($"the scene was not seen: {player.Report()}");
     }
 
     static SceneObject? Character(Player player, string name) =>
@@ -80,7 +85,8 @@ static class SceneShots
     static bool Strikes(Player player, string name, string pose) =>
         Character(player, name)?.GetBelow<Animator>()!.GetBool(pose) is true;
 
-    static bool IsWitchAloft(Player player) => Character(player, "Witch") is { Height: > 0 } witch && witch.Height % 1 > 0.05f;
+    static bool IsWitchAloft(Player player) =>
+        Character(player, "Witch") is { Height: > 0 } witch && witch.Height % 1 > 0.05f;
 
     static bool IsFinale(Player player) => player.Bexil is { preventPlayerTouch: true, automaticMove: true };
 

@@ -1,6 +1,8 @@
 namespace Velmora.Playtest;
 
-/// <summary>A bare stage for one of the story's scenes, in the place of the stretch that has it, and the way through it.</summary>
+/// <summary>
+/// A bare stage for one of the story's scenes, in the place of the stretch that has it, and the way through it.
+/// </summary>
 public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Draw)
 {
     public static Rehearsal FireLesson { get; } = new("4-1-0", "NNNNFNNNN", s =>
@@ -78,7 +80,8 @@ public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Dra
             var row = Stretches.Named(Stretch);
             var rows = LevelTables.RowsOf(row.Chapter, row.Level).ToList();
             var level = new Sketch(row.Chapter, row.Level, [.. rows.Select(other => other == row ? Draw : _ => { })]);
-            return rows.Aggregate(new Edition { StandIn = level }, (edition, other) => edition.WithPath(other.Name, ""));
+            return rows.Aggregate(
+                new Edition { StandIn = level }, (edition, other) => edition.WithPath(other.Name, ""));
         }
     }
 

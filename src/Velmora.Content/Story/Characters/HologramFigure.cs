@@ -47,7 +47,8 @@ static class HologramFigure
         for (var i = 0; i < Slices.Length; i++)
         {
             var width = 1 - 0.16f * i;
-            figure.Joint(Slices[i], Slice, new(0, -0.2f * i - 0.1f, 0), "Body")[Slices[i]].LocalScale = new(width, 1, width);
+            figure.Joint(Slices[i], Slice, new(0, -0.2f * i - 0.1f, 0), "Body");
+            figure[Slices[i]].LocalScale = new(width, 1, width);
         }
 
         figure["Halo"].Get<MeshRenderer>().Material = Kindness;

@@ -66,7 +66,8 @@ static class WitchFigure
         figure["OrbR"].Get<MeshRenderer>().Material = figure["OrbL"].Get<MeshRenderer>().Material = Spite;
         figure.Animate(new("Defeat", Exult) { BlendSeconds = 0.4f }, new("Idle", Stand));
 
-        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(new(1, 0.25f, 0.45f), Sprite.Glow, orbit: -110));
+        root.AddChild("Motes", new(0, 0.6f, 0))
+            .With(StoryEffects.Motes(new(1, 0.25f, 0.45f), Sprite.Glow, orbit: -110));
     }
 
     static void HalfCloak(Sculptor s)

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The templates of the five chapters' last tiles, each with the object tree that its finale expects.</summary>
+/// <summary>
+/// The templates of the five chapters' last tiles, each with the object tree that its finale expects.
+/// </summary>
 public static class Dais
 {
     const int LotusPetals = 8;

@@ -28,19 +28,22 @@ sealed record DaisDesign(Mesh Seat, Mesh Petals, Color Light)
         s.Tinted(stone).Lathe(12, (0, -1.3f), (0.3f, -0.5f), (0.42f, -0.1f), (0.72f, 0.26f), (0.72f, 0.505f));
         s.Tinted(inlay).At(0, 0.43f, 0).Hoop(12, 0.62f, 0.76f, 0.17f);
         s.Tinted(inlay).At(0, -0.3f, 0).Hoop(12, 0.2f, 0.44f, 0.1f);
-        s.Tinted(inlay).At(0, 0.505f, 0).Around(sides, ray => ray.Inlay(0.01f, (0, 0), (0.1f, 0.22f), (0, 0.55f), (-0.1f, 0.22f)));
+        s.Tinted(inlay).At(0, 0.505f, 0)
+            .Around(sides, ray => ray.Inlay(0.01f, (0, 0), (0.1f, 0.22f), (0, 0.55f), (-0.1f, 0.22f)));
     });
 
     /// <summary>One petal along +z, hinged at the origin: the lotus opens them one by one.</summary>
     static void LotusPetal(Sculptor s)
     {
         Blade(s.Tinted(Rose), length: 1.55f, width: 0.46f, curl: 0.42f);
-        Blade(s.Tinted(new(1, 0.85f, 0.85f)).At(0, 0.07f, 0).Turned(-6, 0, 0), length: 1.05f, width: 0.27f, curl: 0.24f);
+        Blade(s.Tinted(new(1, 0.85f, 0.85f)).At(0, 0.07f, 0).Turned(-6, 0, 0),
+            length: 1.05f, width: 0.27f, curl: 0.24f);
     }
 
     static void Prisms(Sculptor s)
     {
-        ReadOnlySpan<Color> hues = [GameConstants.redColor, GameConstants.greenColor, GameConstants.blueColor, new(0.7f, 0.45f, 1)];
+        ReadOnlySpan<Color> hues =
+            [GameConstants.redColor, GameConstants.greenColor, GameConstants.blueColor, new(0.7f, 0.45f, 1)];
         var gold = s.Tinted(StoryColors.Gold);
         gold.At(0, -0.3f, 0).Hoop(24, 1.15f, 1.32f, 0.1f)
             .Around(12, ray => ray.Turned(0, 15, 0).Inlay(0.05f, (0, 1.95f), (-0.18f, 1.28f), (0.18f, 1.28f)));
@@ -67,12 +70,14 @@ sealed record DaisDesign(Mesh Seat, Mesh Petals, Color Light)
 
     static void Crown(Sculptor s)
     {
-        s.Tinted(new(0.36f, 0.14f, 0.26f)).At(0, -0.3f, 0).Hoop(8, 0.8f, 1.3f, 0.24f).At(0, -0.22f, 0).Hoop(8, 0.7f, 1.05f, 0.22f);
+        s.Tinted(new(0.36f, 0.14f, 0.26f)).At(0, -0.3f, 0).Hoop(8, 0.8f, 1.3f, 0.24f)
+            .At(0, -0.22f, 0).Hoop(8, 0.7f, 1.05f, 0.22f);
         s.Around(8, side =>
         {
             var tongue = side.At(0, -0.25f, 1.15f).Turned(-32, 0, 0);
             Blade(tongue.Tinted(Ember), length: 1.25f, width: 0.42f, curl: 0.55f);
-            Blade(tongue.Tinted(StoryColors.Gold).At(0, 0.08f, 0).Turned(-8, 0, 0), length: 0.8f, width: 0.24f, curl: 0.3f);
+            Blade(tongue.Tinted(StoryColors.Gold).At(0, 0.08f, 0).Turned(-8, 0, 0),
+                length: 0.8f, width: 0.24f, curl: 0.3f);
         });
     }
 

@@ -27,7 +27,7 @@ public static class Ch3Hints
 
         (6, 0) => "",
         (6, 5) => "",
-        (6, 10) => "(-15,0,9) EENNNNNWWW NNNN............ WWWW NNWWWWWWNN WWW",
+        (6, 10) => "(-15,0,9) EENNNNNWWW NNNN............ WWWW....... NNWWWWWWNN WWW",
 
         _ => "",
     };

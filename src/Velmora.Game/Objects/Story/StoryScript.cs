@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>The building blocks of every scene: characters, poses, lines, the spell glow, height moves and the hop.</summary>
+/// <summary>
+/// The building blocks of every scene: characters, poses, lines, the spell glow, height moves and the hop.
+/// </summary>
 public abstract class StoryScript : GameComponent
 {
     protected SceneObject Character(int id) =>

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Words for the story characters and for what they say and do. Each stands on a pedestal of its own.</summary>
+/// <summary>
+/// Words for the story characters and for what they say and do. Each stands on a pedestal of its own.
+/// </summary>
 public static class CharacterWords
 {
     public static Piece Wizard(this Stretch s, char letter, Vector3 facing) =>
@@ -40,7 +42,8 @@ public static class CharacterWords
     }
 
     /// <summary>Gives a switch its story event. The cell is the one to blame if it has one already.</summary>
-    internal static Switch Starts(this Switch cue, string storyEvent, Cell blamed, params ReadOnlySpan<Component> script)
+    internal static Switch Starts(this Switch cue,
+        string storyEvent, Cell blamed, params ReadOnlySpan<Component> script)
     {
         if (cue.Trigger.soundOnEnter.StartsWith("Special", StringComparison.Ordinal))
             throw blamed.Mistake("needs a switch of its own: one switch starts only one scene");
@@ -63,5 +66,6 @@ public static class CharacterWords
 
     static Cell Leading(Piece character) => IdOf(character) == 0
         ? character.Cell
-        : throw character.Cell.Mistake("must be the hologram in chapters 1 and 2, the wizard in 3, or the witch in 4 and 5");
+        : throw character.Cell.Mistake(
+            "must be the hologram in chapters 1 and 2, the wizard in 3, or the witch in 4 and 5");
 }

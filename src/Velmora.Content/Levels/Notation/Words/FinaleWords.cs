@@ -33,7 +33,9 @@ public static class FinaleWords
         _ => new Ch5SpecialTriggers(),
     };
 
-    /// <summary>The first two scripts are handed their dais; the others look for it so many levels above themselves.</summary>
+    /// <summary>
+    /// The first two scripts are handed their dais; the others look for it so many levels above themselves.
+    /// </summary>
     static void Connect(Stretch s, SceneObject dais, Trigger cue)
     {
         if (s.Row.Chapter <= 2) cue.moveObjects.Add(dais);

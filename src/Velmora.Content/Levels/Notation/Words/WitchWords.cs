@@ -7,16 +7,21 @@ public static class WitchWords
     public static Switch TeachesFire(this Switch cue, Piece fan)
     {
         if (fan.Object.TryGet<FanController>() is null) throw fan.Cell.Mistake("must be a fan to teach fire");
-        return cue.Starts("SpecialChapter4FireTutorial", fan.Cell, new Ch4SpecialTriggers { fireTutorialFan = fan.Object });
+        return cue.Starts(
+            "SpecialChapter4FireTutorial", fan.Cell, new Ch4SpecialTriggers { fireTutorialFan = fan.Object });
     }
 
-    /// <summary>The witch as a fireball target. Tapped, she hops one cell north, and then a sunken path rises.</summary>
+    /// <summary>
+    /// The witch as a fireball target. Tapped, she hops one cell north, and then a sunken path rises.
+    /// </summary>
     public static Piece WitchAtBay(this Stretch s, char letter, Vector3 facing, Piece path)
     {
         var witch = s.Witch(letter, facing);
-        witch.Object.With(new SentientFireReceive { uniqueStringId = SentientFireReceive.WitchEscape }, new Ch4SpecialTriggers());
+        witch.Object.With(
+            new SentientFireReceive { uniqueStringId = SentientFireReceive.WitchEscape }, new Ch4SpecialTriggers());
         AddLanding(witch.Cell, Ch4SpecialTriggers.Leap, "one cell to the north");
-        if (path.Cell.Position.Y != 0) throw path.Cell.Mistake("must be at height 0, which is where the witch's path rises to");
+        if (path.Cell.Position.Y != 0)
+            throw path.Cell.Mistake("must be at height 0, which is where the witch's path rises to");
         path.Sunk().Object.Name = "PathToFinish";
 
         // Her script looks for the path two levels above her. A platform that she stands on is one of them.

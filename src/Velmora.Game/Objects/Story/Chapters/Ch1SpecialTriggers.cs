@@ -59,7 +59,8 @@ public sealed class Ch1SpecialTriggers : FinaleScript
         var touches = Owner.Get<TouchHandler>();
         while (!touches.activePress) yield return Wait.Frame;
 
-        if (joystick.Alpha < 1) yield return Wait.For(Over(1, share => (joystick.Alpha, tutorial.Alpha) = (share, 1 - share)));
+        if (joystick.Alpha < 1)
+            yield return Wait.For(Over(1, share => (joystick.Alpha, tutorial.Alpha) = (share, 1 - share)));
     }
 
     IEnumerable<Wait> Sweep()

@@ -19,7 +19,8 @@ public sealed partial class Ch3SpecialTriggers
         Bexil.PreventPlayerMove(enablePhysics: false);
         Character(Wizard).Get<SentientManager>().FadeOutSentient();
         SetPose(Character(Witch), "Defeat");
-        Hud.DisplayInGameMessage("NOOOOOOO!<br>HE WAS MY <i>FRIEND</i>!", Bexil.Owner, GameConstants.lineOffsetForBexil);
+        Hud.DisplayInGameMessage(
+            "NOOOOOOO!<br>HE WAS MY <i>FRIEND</i>!", Bexil.Owner, GameConstants.lineOffsetForBexil);
         foreach (var (part, delay) in Collapse) Run(FallTransform(Stage.Child(part), delay));
         Run(TransitionToEnd(RageSeconds));
         Audio.PlayEarthquake();
@@ -49,7 +50,8 @@ public sealed partial class Ch3SpecialTriggers
     {
         var fireball = Owner.AddChild(fireBallPhysics!.Copy());
         fireball.Position = from;
-        var (elevation, heading, strength) = (Scene.Dice.Range(45, 60), Scene.Dice.Range(0, 359), Scene.Dice.Range(0.55f, 0.9f));
+        var (elevation, heading, strength) =
+            (Scene.Dice.Range(45, 60), Scene.Dice.Range(0, 359), Scene.Dice.Range(0.55f, 0.9f));
         var level = Angles.Cos(elevation);
         var direction = new Vector3(level * Angles.Cos(heading), Angles.Sin(elevation), level * Angles.Sin(heading));
         fireball.Get<RigidBody>().AddImpulse(direction * strength);

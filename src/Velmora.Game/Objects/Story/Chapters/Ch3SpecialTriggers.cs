@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>The story of the third chapter: the witch kills the wizard, and the bexil's grief brings the place down.</summary>
+/// <summary>
+/// The story of the third chapter: the witch kills the wizard, and the bexil's grief brings the place down.
+/// </summary>
 public sealed partial class Ch3SpecialTriggers : FinaleScript
 {
     public const int Wizard = 0;

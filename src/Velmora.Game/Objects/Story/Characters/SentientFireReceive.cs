@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Makes a story character a fireball target. The fireball never harms her: the tap starts her escape.</summary>
+/// <summary>
+/// Makes a story character a fireball target. The fireball never harms her: the tap starts her escape.
+/// </summary>
 public sealed class SentientFireReceive() : FireballTarget("Sentient", yOffset: 1, "SentientTouchCollider")
 {
     public const string WitchEscape = "Ch4Fireball";

@@ -38,7 +38,9 @@ public sealed class SentientManager : GameComponent
         ShowEffects(enable);
     }
 
-    /// <summary>Shows or hides the effects behind the height switch's back, so that it does not undo the change.</summary>
+    /// <summary>
+    /// Shows or hides the effects behind the height switch's back, so that it does not undo the change.
+    /// </summary>
     public void ShowEffects(bool show)
     {
         foreach (var child in Owner.Children)

@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>A chapter's script, which ends in the finale: the dais lifts the bexil, spins, and flies off with it.</summary>
+/// <summary>
+/// A chapter's script, which ends in the finale: the dais lifts the bexil, spins, and flies off with it.
+/// </summary>
 public abstract partial class FinaleScript : StoryScript
 {
     const float StingDelay = 0.5f;
@@ -92,7 +94,8 @@ public abstract partial class FinaleScript : StoryScript
         }
     }
 
-    void Climb(SceneObject part, float speed) => part.Height = Ease.MoveToward(part.Height, SkyHeight, speed * FrameTime);
+    void Climb(SceneObject part, float speed) =>
+        part.Height = Ease.MoveToward(part.Height, SkyHeight, speed * FrameTime);
 
     IEnumerable<Wait> IncreaseParticleSize(ParticleEmitter glow)
     {
