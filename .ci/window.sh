@@ -7,7 +7,7 @@ folder=$2
 log=$folder/data/Velmora.log
 fewest_colors=200
 
-SDL_VIDEO_DRIVER=x11 "$1" --data "$folder/data" --size 540x960 &
+SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy "$1" --data "$folder/data" --size 540x960 &
 game=$!
 trap 'kill $game 2>/dev/null || true' EXIT
 
@@ -32,16 +32,20 @@ expect_picture() {
 }
 
 click() { xdotool mousemove "$1" "$2" click 1 sleep 2; }
-drag() { xdotool mousemove 270 700 mousedown 1 sleep 0.1 mousemove_relative -- "$1" "$2" sleep 1.5 mouseup 1; }
+drag() { xdotool mousemove 270 700 mousedown 1 sleep 0.1 mousemove_relative -- "$1" "$2" sleep "$3" mouseup 1; }
 
 choose_first_level() { click 270 874; click 270 250; click 167 374; }
-roll_north_and_west() { drag 70 -70; drag -70 -70; }
+roll_north() { drag 70 -70 "$1"; }
+roll_west_and_north() { drag -70 -70 2; roll_north 2; }
 
 until_logged "First frame" sleep 0.2
 sleep 5
 expect_picture "the title"
 until_logged "Level 1-1 loaded" choose_first_level
-until_logged "Checkpoint 1-1-5" roll_north_and_west
+# The bexil speaks as it leaves its pad. From the far end of that first bridge, every turn is to the west or north.
+until_logged "Message:" roll_north 2
+roll_north 10
+until_logged "Checkpoint 1-1-5" roll_west_and_north
 sleep 5
 expect_picture "the second stretch"
 

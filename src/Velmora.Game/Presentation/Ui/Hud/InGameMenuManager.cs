@@ -58,8 +58,11 @@ public sealed class InGameMenuManager : GameComponent
     }
 
     /// <summary>With a speaker, a line runs from the text to that many canvas units beside it.</summary>
-    public void DisplayInGameMessage(string message, SceneObject? speakerXform, Vector2 talkLineOffset) =>
+    public void DisplayInGameMessage(string message, SceneObject? speakerXform, Vector2 talkLineOffset)
+    {
+        Log.Info($"Message: {message}");
         box.Show(message, speakerXform, talkLineOffset);
+    }
 
     public void FadeOutMessage(bool replacingExistingMessage) => box.FadeOut(replacingExistingMessage);
     public void HideInGameMessageNow() => box.Owner.Get<UiGroup>().Alpha = 0;
