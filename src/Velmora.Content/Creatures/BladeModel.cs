@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>A circular saw and its track. Everything hangs from points at the bexil's height, half a tile above the floor.</summary>
+/// <summary>A circular saw and its track. The meshes have their origin at the bexil's height.</summary>
 static class BladeModel
 {
     const int Teeth = 10;

@@ -29,12 +29,12 @@ public static class CreatureTemplates
     /// <summary>An idle skeleton only stands, and turns the bexil back like a wall until it is shot.</summary>
     public static SceneObject Skeleton(Vector3 facing, bool idle = false)
     {
-        var skeleton = Creature("Skeleton", new SkeletonController { idleSkeleton = idle }, facing, BoneBlue, GraveViolet);
+        var controller = new SkeletonController { idleSkeleton = idle };
+        var skeleton = Creature("Skeleton", controller, facing, BoneBlue, GraveViolet);
         var figure = SkeletonModel.AddTo(skeleton);
         figure.AddChild("Snore", new(0, 1.3f, 0)).With(CreatureEffects.Snore()).SetActive(!idle);
-        var waist = new Vector3(0, 0.5f, 0);
-        if (idle) figure.AddChild("Wall", waist).With(new WallController()).WithVolume(new(0.6f));
-        else figure.AddChild("SkeletonRoot", waist).With(new SphereCollider { Radius = BexilModel.Radius }).Layer = Layer.IgnoreRaycast;
+        var body = figure.AddChild("SkeletonRoot", new(0, 0.5f, 0)).WithVolume(new(0.6f));
+        if (idle) body.Add(new WallController());
 
         Contact("Awake", "Awake", new BoxCollider { Size = new(0.02f, 0.2f, 2.02f), Center = new(0, 0, 2) });
         Contact("Attack", "Attack", new SphereCollider { Radius = 0.25f });
@@ -72,13 +72,15 @@ public static class CreatureTemplates
     public static void JoinTrack(SceneObject track, params ReadOnlySpan<Vector3> joins)
     {
         var paint = track.Child("Meshes/Hub").Get<MeshRenderer>().Material;
-        foreach (var join in joins) track.Child("Meshes").AddModel("Arm", BladeModel.TrackArm, paint).Yaw = Grid.YawOf(join);
+        foreach (var join in joins)
+            track.Child("Meshes").AddModel("Arm", BladeModel.TrackArm, paint).Yaw = Grid.YawOf(join);
     }
 
     static Pacer SteadyPacer() => new() { Kp = 0.5f, Kd = 0.002f };
 
-    /// <summary>Long in front and short behind, for what loses time in its turns; tall enough to bite in a dip.</summary>
-    static BoxCollider Snout(int forward) => new() { Size = new(0.2f, 1.2f, 0.36f), Center = new(0, 0.3f, 0.08f * forward) };
+    /// <summary>Long in front and short behind, since turns hold it up; tall enough to bite in a dip.</summary>
+    static BoxCollider Snout(int forward) =>
+        new() { Size = new(0.2f, 1.2f, 0.36f), Center = new(0, 0.3f, 0.08f * forward) };
 
     /// <summary>Meets the bexil only as the leap comes down.</summary>
     static SphereCollider Landing() => new() { Radius = 0.02f, Center = new(0, 0, -0.1f) };
@@ -97,5 +99,6 @@ public static class CreatureTemplates
     }
 
     static void AddContact(SceneObject creature, string name, Collider volume, Component listener) =>
-        creature.Child("Colliders").AddChild(name, Grid.Up).With(listener, volume).SetActive(false).Layer = Layer.IgnoreRaycast;
+        creature.Child("Colliders").AddChild(name, Grid.Up).With(listener, volume)
+            .SetActive(false).Layer = Layer.IgnoreRaycast;
 }

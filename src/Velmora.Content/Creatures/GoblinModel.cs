@@ -18,7 +18,8 @@ static class GoblinModel
         hunched.Tinted(Tunic).Lathe(7, (0.35f, -0.12f), (0.28f, 0.08f), (0.34f, 0.32f), (0.28f, 0.52f), (0.1f, 0.62f));
         hunched.Tinted(Leather).At(0, 0.09f, 0).Hoop(7, 0.2f, 0.32f, 0.1f);
         hunched.Tinted(Steel).At(0, 0.09f, 0.3f).Box(0.13f, 0.13f, 0.05f);
-        hunched.Tinted(Leather).Mirrored(m => m.At(0.3f, 0.48f, 0).Turned(0, 0, -35).Lathe(5, (0.17f, 0), (0.08f, 0.12f)));
+        hunched.Tinted(Leather).Mirrored(side =>
+            side.At(0.3f, 0.48f, 0).Turned(0, 0, -35).Lathe(5, (0.17f, 0), (0.08f, 0.12f)));
     });
 
     static readonly Mesh Head = Sculptor.Mesh(s =>
@@ -34,7 +35,8 @@ static class GoblinModel
         {
             var ear = side.At(0.26f, 0.2f, 0).Turned(-25, 14, 0);
             ear.Tinted(Skin).Extrude(0.07f, (0, -0.12f), (0.24f, -0.08f), (0.52f, 0.28f), (0, 0.15f));
-            ear.Tinted(InnerEar).At(0, 0, 0.03f).Extrude(0.03f, (0.08f, -0.04f), (0.21f, -0.02f), (0.38f, 0.18f), (0.08f, 0.09f));
+            ear.Tinted(InnerEar).At(0, 0, 0.03f)
+                .Extrude(0.03f, (0.08f, -0.04f), (0.21f, -0.02f), (0.38f, 0.18f), (0.08f, 0.09f));
             side.Tinted(Leather).At(0.15f, 0.345f, 0.27f).Turned(0, 20, 20).Box(0.22f, 0.05f, 0.1f);
             side.Tinted(Steel).At(0.14f, 0.04f, 0.3f).Lathe(4, (0.04f, 0), (0, 0.13f));
         });
@@ -68,7 +70,10 @@ static class GoblinModel
         .Pair("Arm", Arm, new(0.36f, 0.44f, 0.14f), "Body")
         .Joint("Spear", Spear, new(0, -0.44f, 0.12f), "ArmR", Paint.Plain)
         .Pair("Leg", Leg, new(0.16f, 0.42f, -0.04f))
-        .Animate(new("Attack", Leap) { BlendSeconds = 0.08f }, new("Moving", Scurry) { BlendSeconds = 0.08f }, new("Idle", Lurk));
+        .Animate(
+            new("Attack", Leap) { BlendSeconds = 0.08f },
+            new("Moving", Scurry) { BlendSeconds = 0.08f },
+            new("Idle", Lurk));
 
     static void Lurk(Pose pose, float time)
     {

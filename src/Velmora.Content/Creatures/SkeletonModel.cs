@@ -87,7 +87,8 @@ static class SkeletonModel
     static void March(Pose pose, float time)
     {
         var stride = Sin(time * 850);
-        pose.Shift("Chest", 0, 0.05f * MathF.Abs(stride)).Turn("Chest", 10, 7 * stride).Turn("Skull", -12, 0, 8 * stride)
+        pose.Shift("Chest", 0, 0.05f * MathF.Abs(stride)).Turn("Chest", 10, 7 * stride)
+            .Turn("Skull", -12, 0, 8 * stride)
             .Turn("ArmL", -80 - 10 * stride).Turn("ArmR", -55 + 12 * stride, 0, 6)
             .Turn("LegL", 38 * stride).Turn("LegR", -38 * stride);
     }
@@ -106,6 +107,7 @@ static class SkeletonModel
         var breath = Sin(time * 100);
         pose.Shift("Chest", 0, -0.55f, -0.2f).Turn("Chest", 4 + 2 * breath).Turn("Skull", 4 + 3 * breath, 0, 24)
             .Scale("Eyes", 0.5f).Turn("ArmL", -20, 0, -16).Turn("ArmR", -20, 0, 16).Turn("Sword", 14)
-            .Shift("LegL", 0, -0.53f, -0.16f).Turn("LegL", -88, -14).Shift("LegR", 0, -0.53f, -0.16f).Turn("LegR", -88, 14);
+            .Shift("LegL", 0, -0.53f, -0.16f).Turn("LegL", -88, -14)
+            .Shift("LegR", 0, -0.53f, -0.16f).Turn("LegR", -88, 14);
     }
 }

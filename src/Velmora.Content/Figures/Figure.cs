@@ -12,7 +12,7 @@ public sealed class Figure
     readonly Material material;
     readonly List<SceneObject> joints = [];
 
-    /// <summary>The figure faces +z, and its feet are at the origin of "Char", on the floor of the root's cell.</summary>
+    /// <summary>The figure faces +z, with its feet at the origin of "Char", on the floor.</summary>
     public Figure(SceneObject root, Material material, float scale = 1)
     {
         character = root.AddChild("Char", new(0, FloorTop, 0));
@@ -30,7 +30,7 @@ public sealed class Figure
         return this;
     }
 
-    /// <summary>Adds name + "R" at the given place and name + "L" at its mirror image. Both show the same mesh.</summary>
+    /// <summary>Adds name + "R" at a place and name + "L" at its mirror image, both with the same mesh.</summary>
     public Figure Pair(string name, Mesh mesh, Vector3 at, string? parent = null) =>
         Joint(name + "R", mesh, at, parent).Joint(name + "L", mesh, at with { X = -at.X }, parent);
 

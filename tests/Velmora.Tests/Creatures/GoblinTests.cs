@@ -33,6 +33,14 @@ public sealed class GoblinTests
             Assert.Equal((2, 1), player.CellOf(player.The<GoblinController>()));
         });
 
+    [Theory]
+    [InlineData("EEEE", Outcome.Died)]
+    [InlineData("EENNSSEE", Outcome.Stopped)]
+    [InlineData("EENSEE", Outcome.Died)]
+    public void ANicheMustBeTwoCellsDeep(string moves, Outcome outcome) => Yard.AtEveryTiming(
+        s => Yard.Draw(s, ". . . #", ". . . #", "S # # # # # g").Goblin('g', West),
+        player => Assert.Equal(outcome, player.Play(moves)));
+
     [Fact]
     public void ABridgeLengthensItsRow() => Yard.AtEveryTiming(
         s =>

@@ -7,7 +7,8 @@ public sealed class GridRuleTests
 
     static readonly Dictionary<string, Action<Stretch>> Yards = new()
     {
-        ["blade on a winding track"] = s => Field(s, "# t t t #", "# t # t t", "# b t # t", "# # t # #").Blade('b', North, "t"),
+        ["blade on a winding track"] = s =>
+            Field(s, "# t t t #", "# t # t t", "# b t # t", "# # t # #").Blade('b', North, "t"),
         ["blades on short tracks"] = s =>
         {
             Field(s, "# # # c #", "# b # u #", "# t # u #", "# # # # #").Blade('b', South, "t");
@@ -18,8 +19,10 @@ public sealed class GridRuleTests
             Field(s, "# # # # #", "# . h # .", "# # # # #", "# # g # #").Goblin('g', North);
             s.Goblin('h', East);
         },
-        ["blade among walls"] = s => Field(s, "# % # t %", "# t t t #", "% b # % #", "# # # # #").Blade('b', North, "t"),
-        ["skeleton among walls"] = s => Field(s, "# # # # #", "# % # % #", "# # # # k", "# # % # #").Skeleton('k', West),
+        ["blade among walls"] = s =>
+            Field(s, "# % # t %", "# t t t #", "% b # % #", "# # # # #").Blade('b', North, "t"),
+        ["skeleton among walls"] = s =>
+            Field(s, "# # # # #", "# % # % #", "# # # # k", "# # % # #").Skeleton('k', West),
         ["skeleton"] = s => Field(s, "# # # # #", "# . # . #", "# # # # k", "# # # . #").Skeleton('k', West),
     };
 
@@ -58,8 +61,11 @@ public sealed class GridRuleTests
         // A hurrying bexil may have begun one more move by the time that it is caught.
         var (outcome, made) = (player.Finish(), player.Trail.AskedMoves);
         if (walk.CaughtAt is { } fatal)
-            return outcome == Outcome.Died && made - fatal is 0 or 1 ? null : $"{walk.Moves} ends at {fatal}, but {player.Report()}";
-        if (outcome != Outcome.Stopped || made != walk.Moves.Length) return $"{walk.Moves} is safe, but {player.Report()}";
+            return outcome == Outcome.Died && made - fatal is 0 or 1
+                ? null
+                : $"{walk.Moves} ends at {fatal}, but {player.Report()}";
+        if (outcome != Outcome.Stopped || made != walk.Moves.Length)
+            return $"{walk.Moves} is safe, but {player.Report()}";
         foreach (var (body, paper) in walk.Bodies.Zip(walk.Creatures))
             if (paper.Destroyed ? !body.Get<CreatureController>().IsDead : !Grid.Same(body.Position.Flat(), paper.Cell))
                 return $"{walk.Moves} leaves the {paper.Kind} on {body.Position}, not {paper.Cell}";

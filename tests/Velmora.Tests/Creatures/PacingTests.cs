@@ -12,7 +12,14 @@ public sealed class PacingTests
         var player = Player.In(
             s =>
             {
-                Yard.Draw(s, ". . # # # # # . b t t", ". . # . . . # . . . t", "S # # # # # # . g # #", ". . #", ". . #", ". . k");
+                Yard.Draw(s, """
+                    . . # # # # # . b t t
+                    . . # . . . # . . . t
+                    S # # # # # # . g # #
+                    . . # . . . . . . . .
+                    . . # . . . . . . . .
+                    . . k . . . . . . . .
+                    """);
                 s.Blade('b', East, "t");
                 s.Goblin('g', East);
                 s.Skeleton('k', North);

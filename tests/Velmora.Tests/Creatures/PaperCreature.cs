@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-/// <summary>A blade, goblin or skeleton played by the rules that docs/pieces/creatures.md gives to level designers.</summary>
+/// <summary>A blade, goblin or skeleton played by the rules in docs/pieces/creatures.md.</summary>
 sealed record PaperCreature(string Kind, Vector3 Cell, Vector3 Heading, HashSet<Vector3> Ground)
 {
     public bool Destroyed { get; init; }
@@ -38,7 +38,8 @@ sealed record PaperCreature(string Kind, Vector3 Cell, Vector3 Heading, HashSet<
         Vector3[] path = [.. Path!, aim];
         var way = path[0] - Cell;
         if (way == Vector3.Zero) return this with { Path = path[1..] };
-        var turned = this with { Heading = Grid.Directions.First(direction => Vector3.Dot(direction, way.Unit()) > 0.5f) };
-        return way.Length() == 1 ? turned with { Cell = path[0], Path = path[1..] } : (turned with { Path = null }).Watch(bexil);
+        if (way.Length() == 1) return this with { Cell = path[0], Heading = way, Path = path[1..] };
+        var towards = Grid.Directions.First(direction => Vector3.Dot(direction, way.Unit()) > 0.5f);
+        return (this with { Heading = towards, Path = null }).Watch(bexil);
     }
 }

@@ -23,7 +23,8 @@ sealed class PaperWalk
             // Straight on is the likeliest, since only there does the bexil come up to speed.
             var ways = Grid.Directions.Append(last).Append(last)
                 .Where(way => floor.Contains(cell + way) && (cell + way).X > player.Tile.X).ToList();
-            var wanted = ways.FindAll(way => After(way).Any(one => one.Caught) == (reckless && Moves.Length > CarefulMoves));
+            var seeksDeath = reckless && Moves.Length > CarefulMoves;
+            var wanted = ways.FindAll(way => After(way).Any(one => one.Caught) == seeksDeath);
             if (wanted.Count == 0 && !reckless) break;
             last = wanted.Count > 0 ? wanted[dice.Next(wanted.Count)] : ways[dice.Next(ways.Count)];
             (Creatures, cell) = (After(last), End(last));
@@ -42,5 +43,6 @@ sealed class PaperWalk
     /// <summary>As they stand after the last move, in the order of <see cref="Bodies"/>.</summary>
     public List<PaperCreature> Creatures { get; } = [];
 
-    static HashSet<Vector3> Cells(IEnumerable<SceneObject> things) => [.. things.Select(thing => thing.Position.Flat())];
+    static HashSet<Vector3> Cells(IEnumerable<SceneObject> things) =>
+        [.. things.Select(thing => thing.Position.Flat())];
 }

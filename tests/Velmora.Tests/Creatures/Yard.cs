@@ -24,7 +24,8 @@ static class Yard
     /// <summary>Where something stands, in cells east and north of the start.</summary>
     public static (int East, int North) CellOf(this Player player, Component thing)
     {
-        var offset = thing.Owner.Position - LevelTables.RowsOf(player.Game.chapterNumber, player.Game.levelNumber)[0].StartTile;
+        var start = LevelTables.RowsOf(player.Game.chapterNumber, player.Game.levelNumber)[0].StartTile;
+        var offset = thing.Owner.Position - start;
         Assert.True(Grid.Same(offset.Flat(), offset.Flat().Rounded()), $"{thing.Owner} is between cells, at {offset}");
         return ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Z));
     }

@@ -28,10 +28,10 @@ static class CreatureExhibits
         }) { Span = 6, Height = 0.6f },
     ];
 
-    static Exhibit Posed(string name, Func<Palette, SceneObject> creature, string state, float seconds) => new(name, creature)
+    static Exhibit Posed(string name, Func<Palette, SceneObject> thing, string state, float time) => new(name, thing)
     {
         Pose = root => root.GetBelow<CreatureController>()!.Owner.Child("Char").Get<Animator>().SetBool(state, true),
-        Seconds = seconds,
+        Seconds = time,
     };
 
     static Exhibit Shot(string name, Func<Palette, SceneObject> creature) =>

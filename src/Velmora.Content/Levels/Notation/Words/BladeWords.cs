@@ -5,7 +5,7 @@ public static class BladeWords
 {
     /// <summary>
     /// A blade on a track over the cells with these letters: <paramref name="track"/> lies on floor, and
-    /// <paramref name="rail"/> brings none. The piece is the blade with its track, apart from what stands on a platform.
+    /// <paramref name="rail"/> brings none. The piece is the blade and its track, unless a platform carries them.
     /// </summary>
     public static Piece Blade(this Stretch s, char letter, Vector3 heading, string track = "", string rail = "")
     {
