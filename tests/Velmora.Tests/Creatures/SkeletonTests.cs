@@ -39,6 +39,15 @@ public sealed class SkeletonTests
         });
 
     [Fact]
+    public void FallingAsleepItDoesNotSeeTheCellThatTheBexilIsLeaving() => Yard.AtEveryTiming(
+        s => Yard.Draw(s, ". . . # # # # k", ". . . # # % # #", "S # # # # # # #").Skeleton('k', West),
+        player =>
+        {
+            player.Survive("EEENN" + "WEWSSNEEESENE");
+            Assert.True(player.The<SkeletonController>().IsAsleep);
+        });
+
+    [Fact]
     public void ItFallsThroughATileThatTheBexilHasCracked() => Yard.AtEveryTiming(
         s => Yard.Draw(s, "S # # * # # # # #", ". . #", ". . #", ". . k").Skeleton('k', North),
         player =>

@@ -28,32 +28,31 @@ public sealed class Pacer : GameComponent
     protected override void OnPhysicsStep()
     {
         controlTimer += GameTime.PhysicsStep;
-        if (walker.IsHeld) return;
-
-        var ownProgress = MoveNum - (walker.Target - Owner.Position).Flat().Length();
-        var bexilAheadDistance = Bexil.bexilMoveNum - Bexil.distanceToNextTarget - ownProgress;
-        if (!walker.IsMoving && OwesMove(bexilAheadDistance)) walker.GoOn();
+        if (!walker.IsHeld && !walker.IsMoving && OwesMove()) walker.GoOn();
         if (walker.IsHeld || !walker.IsMoving) return;
 
-        prevMoveDistance = StepLength(bexilAheadDistance);
-        Advance(MathF.Max(0, prevMoveDistance), bexilAheadDistance);
+        prevMoveDistance = StepLength();
+        Advance(MathF.Max(0, prevMoveDistance));
     }
 
-    // Distances alone would let a long step carry it a move beyond the bexil, at some frame rates only.
-    bool OwesMove(float bexilAheadDistance) => MoveNum < Bexil.bexilMoveNum && bexilAheadDistance > Trail;
+    // Measured afresh at each tile, so that no step, however long, begins before the bexil is half way through its own.
+    bool OwesMove() => MoveNum < Bexil.bexilMoveNum && BexilAheadDistance() > Trail;
 
-    float StepLength(float bexilAheadDistance)
+    float BexilAheadDistance() =>
+        Bexil.bexilMoveNum - Bexil.distanceToNextTarget - (MoveNum - (walker.Target - Owner.Position).Flat().Length());
+
+    float StepLength()
     {
         if (Bexil.distanceToNextTarget < Grid.Tolerance && Bexil.currentSpeed < RestingSpeed)
             return MathF.Max(CreepDecay * prevMoveDistance, CreepSpeed * GameTime.PhysicsStep);
 
-        var error = bexilAheadDistance - Trail;
+        var error = BexilAheadDistance() - Trail;
         var step = Kp * error + Kd * (error - prevError) / controlTimer;
         (prevError, controlTimer) = (error, 0);
         return step;
     }
 
-    void Advance(float step, float bexilAheadDistance)
+    void Advance(float step)
     {
         for (var pass = 0; pass < MostPasses; pass++)
         {
@@ -64,7 +63,7 @@ public sealed class Pacer : GameComponent
             Owner.Position = arrives ? target : Ease.MoveToward(from, target, step);
             if (!arrives) return;
 
-            if (OwesMove(bexilAheadDistance)) walker.GoOn();
+            if (OwesMove()) walker.GoOn();
             else walker.Halt();
             step -= distance;
             if (step <= 0 || walker.IsHeld || !walker.IsMoving) return;
