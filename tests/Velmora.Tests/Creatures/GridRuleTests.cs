@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 /// <summary>Random walks among creatures must end as they do on paper, whatever the frame rate and the pace.</summary>
 public sealed class GridRuleTests
 {
-    const int WalksPerYard = 4;
+    const int WalksPerYard = 6;
 
     static readonly Dictionary<string, Action<Stretch>> Yards = new()
     {
@@ -32,9 +32,8 @@ public sealed class GridRuleTests
     [MemberData(nameof(YardNames))]
     public void TheGameAgreesWithThePaperRules(string yard)
     {
-        var walks = int.Parse(Environment.GetEnvironmentVariable("WALKS") ?? $"{WalksPerYard}");
         List<string> faults = [];
-        for (var seed = 0; seed < walks; seed++)
+        for (var seed = 0; seed < WalksPerYard; seed++)
             foreach (var timing in Timing.All)
                 foreach (var dither in timing.Pace == Pace.Hurrying ? new[] { false, true } : [false])
                     if (Compare(Player.In(Yards[yard], timing), seed, dither) is { } fault)
