@@ -11,7 +11,8 @@ static class Program
         new("scenes DIR [NAME]", "photograph the key moments of the story's scenes whose names begin so", SceneShots.Run),
         new("sounds DIR", "writes every sound as a WAV file and a spectrogram, and checks it", SoundsVerb.Run),
         new("frame STRETCH [--height H]", "print the blank map of a stretch, such as 2-4-10", FrameVerb.Run),
-        new("try STRETCH [MOVES] [--fps 30|60|144|uneven] [--hurry] [--trace] [--shot FILE] [--record] [--check] [--quick]",
+        new("try STRETCH [MOVES] [--fps 30|60|144|uneven] [--hurry] [--hint] [--trace] [--shot FILE] [--record]"
+            + " [--check [--quick] [--threads N]]",
             "play moves (N E S W, F throws, a dot waits), or else the recorded path", TryVerb.Run),
         new("check [CHAPTER[-LEVEL[-CHECKPOINT]]] [--quick] [--threads N]",
             "hold stretches and their recorded paths to the eight rules", CheckVerb.Run),

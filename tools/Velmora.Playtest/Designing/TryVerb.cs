@@ -9,12 +9,14 @@ static class TryVerb
         var timing = new Timing(RateOf(arguments.Option("--fps")), arguments.Flag("--hurry") ? Pace.Hurrying : Pace.Pausing);
         var (trace, record, check) = (arguments.Flag("--trace"), arguments.Flag("--record"), arguments.Flag("--check"));
         var (shot, quick, threads) = (arguments.Option("--shot"), arguments.Flag("--quick"), arguments.Threads());
+        var hint = arguments.Flag("--hint");
         var words = arguments.Rest(1, int.MaxValue);
         var stretch = Stretches.Named(words[0]);
         var moves = words.Count > 1 ? MovesOf(string.Concat(words.Skip(1))) : Trail.MovesOf(PathBook.TextOf(stretch));
 
         var edition = new Edition { Watched = shot is not null, Skipped = Console.WriteLine };
         var player = edition.Arrive(stretch, timing);
+        if (hint) player.AskForHint();
         if (trace) Trace(player, ' ');
         var outcome = player.Play(moves, trace ? letter => Trace(player, letter) : null);
         if (shot is not null)
