@@ -69,9 +69,10 @@ static class Gallery
         var scene = player.Scene;
         var camera = scene.MainCamera.Owner;
         var focus = drawn!.All(Exhibit.Mark)[0].Position + Vector3.UnitY * exhibit.Height;
-        camera.Position = focus - Vector3.Transform(Vector3.UnitZ, camera.Rotation) * CameraDistance;
+        var aim = camera.Position = focus - Vector3.Transform(Vector3.UnitZ, camera.Rotation) * CameraDistance;
         exhibit.Pose?.Invoke(player.Level.Child($"{Venue.Section}/{Venue.Checkpoint}"));
         player.Wait(exhibit.Seconds);
+        camera.Position = aim; // A respawn puts the camera back.
         scene.Root("Canvas").Children.ToList().ForEach(part => part.SetActive(false));
         return scene;
     }

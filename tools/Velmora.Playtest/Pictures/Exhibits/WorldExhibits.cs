@@ -5,6 +5,25 @@ static class WorldExhibits
 {
     public static readonly Exhibit[] All =
     [
+        new("hint", s =>
+        {
+            s.Map("""
+                . . . . . X
+                . . . . . #
+                S # # o a #
+                """);
+            s.Floor("o");
+            s.Button('a');
+        })
+        {
+            Pose = root =>
+            {
+                var hints = root.Scene!.Single<HintMoveManager>();
+                hints.pathSource = (_, _, _) => HintPaths.Parse("(-5,0,1) EEEENN");
+                hints.GoToHintMode();
+            },
+            Seconds = 4,
+        },
         new("switches", s =>
         {
             Exhibit.Island(s, """
