@@ -8,7 +8,7 @@ static class Program
     [
         new("shots DIR [CHAPTER[-LEVEL]]", "photograph each stretch; with no chapter, everything else too", Shots.Run),
         new("gallery DIR [NAME]", "photograph the things whose names begin so, in all six palettes", Gallery.Run),
-        new("scenes DIR [NAME]", "photograph the key moments of the story's scenes whose names begin so", SceneShots.Run),
+        new("scenes DIR [NAME]", "photograph the story's scenes whose names begin so", SceneShots.Run),
         new("sounds DIR", "writes every sound as a WAV file and a spectrogram, and checks it", SoundsVerb.Run),
         new("frame STRETCH [--height H]", "print the blank map of a stretch, such as 2-4-10", FrameVerb.Run),
         new("try STRETCH [MOVES] [--fps 30|60|144|uneven] [--hurry] [--hint] [--trace] [--shot FILE] [--record]"

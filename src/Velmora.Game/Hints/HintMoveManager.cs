@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Hint mode: a ring of markers runs ahead of the bexil along the recorded path, and it may go only there.</summary>
+/// <summary>Hint mode: a ring of markers runs ahead along the recorded path, and the bexil may go only there.</summary>
 public sealed class HintMoveManager : GameComponent
 {
     /// <summary>The next move's tile, and the one after it, which the bexil asks about as that move starts.</summary>
@@ -67,7 +67,7 @@ public sealed class HintMoveManager : GameComponent
         }
     }
 
-    /// <summary>Whether a tile may be entered: any outside hint mode, and in it only those with a walkable marker.</summary>
+    /// <summary>Whether a tile may be entered: any outside hint mode, and in it those with a walkable marker.</summary>
     public bool MayEnter(Vector3 tile)
     {
         foreach (var marker in markers)
@@ -146,7 +146,7 @@ public sealed class HintMoveManager : GameComponent
         }
     }
 
-    /// <summary>Whether a record's tile is the bexil's own or already has a marker, so that marking it would mislead.</summary>
+    /// <summary>Whether a record's tile is the bexil's own or has a marker already; another would mislead.</summary>
     bool ComesBack(int index)
     {
         var tile = hintSequence[index].Values;

@@ -132,7 +132,8 @@ public sealed class HintTests
         Assert.Equal(Color.White, icon.Color);
         var lines = Encoding.UTF8.GetString(data.Read(MoveRecorder.FileName)!).Split('\n');
         Assert.Matches("^Move Data Created: .+ $", string.Join(' ', lines[..3]));
-        Assert.Equal([.. new[] { 1, 2, 3 }.Select(z => $"hintDataList.Add(new float[] {{ 0.0f, 0.0f, {z}.0f}});"), ""], lines[3..]);
+        var moves = Enumerable.Range(1, 3).Select(z => $"hintDataList.Add(new float[] {{ 0.0f, 0.0f, {z}.0f}});");
+        Assert.Equal([.. moves, ""], lines[3..]);
     }
 
     [Fact]
@@ -159,7 +160,8 @@ public sealed class HintTests
 
     static Player Recording(IDataFolder data)
     {
-        var options = new GameOptions { StartLevel = (1, 2), StandIns = [new Sketch(1, 2, Plain, Plain)], Developer = true };
+        var level = new Sketch(1, 2, Plain, Plain);
+        var options = new GameOptions { StartLevel = (1, 2), StandIns = [level], Developer = true };
         var player = new Player(options, new() { Data = data });
         player.AwaitStart();
         player.Press("RecordButton");

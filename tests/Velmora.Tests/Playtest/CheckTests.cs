@@ -20,8 +20,9 @@ public sealed class CheckTests
     {
         var output = new StringWriter();
         var pathless = new Edition { StandIn = new Sketch(1, 2, Bridge, Bridge) }.WithPath("1-2-5", "");
+        Trial[] trials = [TrialOf(BridgePath, Bridge), new(pathless, Stretches.Named("1-2-5"), 12)];
 
-        Assert.False(new Checker(output, 2).Check([TrialOf(BridgePath, Bridge), new(pathless, Stretches.Named("1-2-5"), 12)]));
+        Assert.False(new Checker(output, 2).Check(trials));
 
         Assert.Matches(@"1-2-0 +ok +12 moves.* 2 forks +1 trigger", $"{output}");
         Assert.Contains("no path is recorded", $"{output}");

@@ -19,7 +19,9 @@ public sealed class PlayerTests
         var player = Player.In(Obstacles);
 
         Assert.Equal(Outcome.Stopped, player.Play("EESN"));
-        Assert.Equal("stopped after move 2 (E) at (-4,0,1): there is no way S; move 2 bounced off (-3,0,1)", player.Report());
+        Assert.Equal(
+            "stopped after move 2 (E) at (-4,0,1): there is no way S; move 2 bounced off (-3,0,1)",
+            player.Report());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Velmora.Playtest;
 
-/// <summary>Applies every rule to some stretches, on several threads, and writes a row for each as it is decided.</summary>
+/// <summary>Applies every rule to some stretches, on several threads, and writes a row for each.</summary>
 public sealed class Checker(TextWriter output, int threads)
 {
     /// <summary>True when all pass.</summary>
@@ -22,7 +22,9 @@ public sealed class Checker(TextWriter output, int threads)
                 {
                     verdict.Add(rule.Number, failure);
                     if (verdict.Count < Rule.All.Count) return;
-                    if (WriteRow($"[{++done}/{trials.Count}]", job.trial, [.. verdict.Values.OfType<string>()])) passed++;
+                    List<string> failures = [.. verdict.Values.OfType<string>()];
+                    WriteRow($"[{++done}/{trials.Count}]", job.trial, failures);
+                    if (failures.Count == 0) passed++;
                 }
             });
 
@@ -31,14 +33,15 @@ public sealed class Checker(TextWriter output, int threads)
         return passed == trials.Count && chaptersFit;
     }
 
-    bool WriteRow(string progress, Trial trial, List<string> failures)
+    void WriteRow(string progress, Trial trial, List<string> failures)
     {
         var facts = trial.Flaw is null
-            ? $"{trial.Survey.Moves,3} moves ({trial.Plan.Moves,3} planned) {trial.Survey.Forks,3} forks  {trial.Survey.Devices}"
+            ? $"{trial.Survey.Moves,3} moves ({trial.Plan.Moves,3} planned) "
+                + $"{trial.Survey.Forks,3} forks  {trial.Survey.Devices}"
             : "";
-        output.WriteLine($"{progress,7} {trial.Stretch.Name,-7}{(failures.Count == 0 ? "ok" : "FAILS"),-6}{facts}".TrimEnd());
+        var verdict = failures.Count == 0 ? "ok" : "FAILS";
+        output.WriteLine($"{progress,7} {trial.Stretch.Name,-7}{verdict,-6}{facts}".TrimEnd());
         foreach (var failure in failures) output.WriteLine($"{"",10}{trial.Annotate(failure)}");
-        return failures.Count == 0;
     }
 
     /// <summary>A chapter's sum can be judged only when all its stretches are there.</summary>

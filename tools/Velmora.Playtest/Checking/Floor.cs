@@ -41,5 +41,6 @@ public sealed class Floor
         return routes;
     }
 
-    public static Vector3 TileUnder(Vector3 point) => point.Rounded() with { Y = MathF.Floor(point.Y + Grid.Tolerance) };
+    public static Vector3 TileUnder(Vector3 point) =>
+        point.Rounded() with { Y = MathF.Floor(point.Y + Grid.Tolerance) };
 }

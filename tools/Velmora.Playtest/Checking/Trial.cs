@@ -32,14 +32,14 @@ public sealed class Trial
 
     public string Annotate(string message) => MapKey.Annotate(message, edition, Stretch);
 
-    /// <summary>Plays the recorded path; returns what went wrong, or null when it won, and by the recorded tiles.</summary>
+    /// <summary>Plays the recorded path; returns what went wrong, or null when it won by its own tiles.</summary>
     public string? Replay(Player player)
     {
         if (player.Play(Path) != Outcome.Won) return $"{player.Report()} ({player.Timing})";
+        if (player.Trail.SequenceEqual(Survey.Trail)) return null;
         var same = player.Trail.Zip(Survey.Trail).TakeWhile(pair => pair.First == pair.Second).Count();
-        return player.Trail.SequenceEqual(Survey.Trail)
-            ? null
-            : $"it wins, but by other tiles from {Trail.Show(player.Trail[Math.Max(0, same - 1)].To)} on ({player.Timing})";
+        var parting = player.Trail[Math.Max(0, same - 1)].To;
+        return $"it wins, but by other tiles from {Trail.Show(parting)} on ({player.Timing})";
     }
 
     (Survey?, string?) MakeSurvey()

@@ -28,7 +28,8 @@ public sealed class Arguments(IEnumerable<string> given)
     /// <summary>The words that are left, which must be no options and within these counts.</summary>
     public IReadOnlyList<string> Rest(int least, int most)
     {
-        if (words.Find(word => word.StartsWith("--")) is { } unknown) throw new UsageException($"unknown option {unknown}");
+        if (words.Find(word => word.StartsWith("--")) is { } unknown)
+            throw new UsageException($"unknown option {unknown}");
         if (words.Count < least) throw new UsageException("too few arguments");
         return words.Count <= most ? words : throw new UsageException($"unexpected {words[most]}");
     }

@@ -18,7 +18,7 @@ static class FrameVerb
         var columns = Enumerable.Sequence(cells.Min(cell => cell.X), cells.Max(cell => cell.X), 1).ToList();
 
         var push = stretch.Push == Vector3.Zero ? "no push" : $"pushed {Footstep.LetterOf(stretch.Push)}";
-        Console.WriteLine($"{stretch.Name}, {stretch.State}, height {height}: S is {Trail.Show(stretch.StartTile)}, {push}");
+        Console.WriteLine($"{stretch.Name}, {stretch.State}, y {height}: S is {Trail.Show(stretch.StartTile)}, {push}");
         Console.WriteLine("# is in the frame. On screen, north runs up to the right and east down to the right.");
         Console.WriteLine(string.Concat(columns.Where((_, column) => column % 3 == 0).Select(x => $"{x,-6}")) + " x");
         foreach (var z in Enumerable.Sequence(cells.Max(cell => cell.Z), cells.Min(cell => cell.Z), -1))

@@ -10,8 +10,8 @@ static partial class MapKey
         if (!Tile().IsMatch(message)) return message;
         var drawing = new Stretch(row, new());
         edition.LevelOf(row)?.Draw(drawing);
-        return Tile().Replace(message, tile => drawing.Cells.FirstOrDefault(cell => Trail.Show(cell.Position) == tile.Value)
-            is { } cell ? $"{tile.Value} [{cell}]" : tile.Value);
+        var cells = drawing.Cells.ToDictionary(cell => Trail.Show(cell.Position));
+        return Tile().Replace(message, at => cells.TryGetValue(at.Value, out var cell) ? $"{at} [{cell}]" : at.Value);
     }
 
     [GeneratedRegex(@"\(-?\d+,-?\d+,-?\d+\)")]

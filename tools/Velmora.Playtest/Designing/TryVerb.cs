@@ -6,7 +6,8 @@ static class TryVerb
 {
     public static int Run(Arguments arguments)
     {
-        var timing = new Timing(RateOf(arguments.Option("--fps")), arguments.Flag("--hurry") ? Pace.Hurrying : Pace.Pausing);
+        var pace = arguments.Flag("--hurry") ? Pace.Hurrying : Pace.Pausing;
+        var timing = new Timing(RateOf(arguments.Option("--fps")), pace);
         var (trace, record, check) = (arguments.Flag("--trace"), arguments.Flag("--record"), arguments.Flag("--check"));
         var (shot, quick, threads) = (arguments.Option("--shot"), arguments.Flag("--quick"), arguments.Threads());
         var hint = arguments.Flag("--hint");

@@ -29,10 +29,11 @@ public sealed record Edition
     public Level? LevelOf(CheckpointRow stretch) => LevelCatalog.Shipped.Append(StandIn)
         .LastOrDefault(level => level?.Chapter == stretch.Chapter && level.Number == stretch.Level);
 
-    /// <summary>A new game at the start of a stretch, reached by playing the paths of the level's earlier ones.</summary>
+    /// <summary>A new game at the start of a stretch, reached by playing the level's earlier paths.</summary>
     public Player Arrive(CheckpointRow stretch, Timing? timing = null)
     {
-        var options = new GameOptions { StartLevel = (stretch.Chapter, stretch.Level), StandIns = StandIn is null ? [] : [StandIn] };
+        Level[] standIns = StandIn is null ? [] : [StandIn];
+        var options = new GameOptions { StartLevel = (stretch.Chapter, stretch.Level), StandIns = standIns };
         var player = new Player(options, new() { Watched = Watched }) { Timing = Timing.Fastest };
         player.Scene.Single<HintMoveManager>().pathSource = RecordsOf;
         player.Expect("the level is loaded", 10, () => player.Game.InPlay);

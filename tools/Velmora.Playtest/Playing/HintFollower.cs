@@ -20,8 +20,9 @@ public sealed class HintFollower(Player player)
         {
             if (!player.WaitUntil(HasNews, Patience)) return $"{player.Report()}: no marker leads on";
             if (!player.IsResting || player.Outcome != Outcome.Stopped) continue;
-            if (hints.waitingForFireball && player.Linger(FlashSeconds) && player.FlashingTargets().Count is not 1 and var n)
-                return $"{player.Report()}: {n} targets flash, and it has to be one";
+            if (hints.waitingForFireball && !player.Linger(FlashSeconds)) break;
+            if (hints.waitingForFireball && player.FlashingTargets().Count is not 1 and var count)
+                return $"{player.Report()}: {count} targets flash, and it has to be one";
 
             var ways = hints.waitingForFireball ? $"{Footstep.Throw}" : MarkedWays();
             if (ways.Length > 1) return $"{player.Report()}: markers open the ways {ways}, and it has to be one";

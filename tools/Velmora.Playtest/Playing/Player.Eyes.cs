@@ -28,7 +28,8 @@ public sealed partial class Player
     public bool HasFire => Bexil.Fire.firePowerActive;
 
     /// <summary>The live level.</summary>
-    public SceneObject Level => Scene.Single<HelperMethods>().GetCurrentLvlXform() ?? throw new PlayException("no level");
+    public SceneObject Level =>
+        Scene.Single<HelperMethods>().GetCurrentLvlXform() ?? throw new PlayException("no level");
 
     /// <summary>The centres of the things that a tap would throw a fireball at.</summary>
     public List<Vector3> FlashingTargets() =>
@@ -45,7 +46,8 @@ public sealed partial class Player
         var last = Trail.FindLast(step => step.IsAsked);
         var after = moves == 0 ? "at the start" : $"after move {moves} ({last.Letter})";
         var bounce = Trail.Where(step => step.IsAsked).Index().FirstOrDefault(move => move.Item.Bounced);
-        return $"{Outcome.ToString().ToLower()} {after} at {Trail.Show(Outcome == Outcome.Died && moves > 0 ? Trail[^1].To : Tile)}"
+        var place = Outcome == Outcome.Died && moves > 0 ? Trail[^1].To : Tile;
+        return $"{Outcome.ToString().ToLower()} {after} at {Trail.Show(place)}"
             + (Obstacle is null ? "" : $": {Obstacle}")
             + (bounce.Item.Bounced ? $"; move {bounce.Index + 1} bounced off {Trail.Show(bounce.Item.To)}" : "");
     }
@@ -59,7 +61,7 @@ public sealed partial class Player
         (countedMoves, levelsBeatenAtStart) = (Bexil.bexilMoveNum, values.levelsBeaten.Count);
     }
 
-    /// <summary>Pushes and bounces come from contacts, so they are seen before the bexil's own turn in the frame.</summary>
+    /// <summary>Pushes and bounces come from contacts, so they are seen before the bexil's own turn.</summary>
     void Observe(bool afterContacts)
     {
         if (Outcome != Outcome.Stopped) return;

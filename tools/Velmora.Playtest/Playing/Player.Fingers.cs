@@ -37,7 +37,7 @@ public sealed partial class Player
         Scene.Touches.Press(Finger, pixel);
         Scene.Touches.Release(Finger);
         do Frame();
-        while (Scene.Touches.Current.Any(touch => touch.Finger == Finger && (!touch.IsOver || touch.Position != pixel)));
+        while (!Scene.Touches.Current.Contains(new(Finger, TouchPhase.Ended, pixel)));
     }
 
     /// <summary>

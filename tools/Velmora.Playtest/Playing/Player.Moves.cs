@@ -33,7 +33,7 @@ public sealed partial class Player
         return Finish();
     }
 
-    /// <summary>Plays one letter, or returns false. A hurrying player returns as soon as the move has started.</summary>
+    /// <summary>Plays one letter, or returns false. A hurrying player returns as the move starts.</summary>
     public bool Step(char letter)
     {
         Obstacle = null;
@@ -84,7 +84,7 @@ public sealed partial class Player
             Frame();
         }
 
-        if (Trail[^1].Letter != direction) return Fail($"the bexil rolled on {Trail[^1].Letter} instead of {direction}");
+        if (Trail[^1].Letter != direction) return Fail($"the bexil rolled {Trail[^1].Letter}, not {direction}");
         if (Timing.Pace == Pace.Pausing) Linger(PauseSeconds);
         return true;
     }

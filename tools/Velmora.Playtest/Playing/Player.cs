@@ -23,8 +23,8 @@ public sealed partial class Player
         frameDice = new(platform.Seed);
         Scene = GameScene.Create(platform with { Log = new(Hear) }, options ?? new());
         Scene.Add(new SceneObject("Lookout").With(new Lookout(this)));
-        (Game, Bexil, values) = (Scene.Single<GameManager>(), Scene.Single<BexilController>(), Scene.Single<GameValues>());
-        Canvas = Scene.Single<Canvas>();
+        (Game, Bexil) = (Scene.Single<GameManager>(), Scene.Single<BexilController>());
+        (Canvas, values) = (Scene.Single<Canvas>(), Scene.Single<GameValues>());
         overlay = Canvas.Owner.Child("TransitionImage");
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Player
 
     public double Now => Scene.Time.Now;
 
-    /// <summary>At the start of a stretch drawn on the spot, in the place of a level's first. By default it runs east.</summary>
+    /// <summary>At the start of a stretch drawn on the spot, in the place of a level's first.</summary>
     public static Player In(Action<Stretch> drawing, Timing? timing = null, int chapter = 1, int level = 2) =>
         In(new Sketch(chapter, level, drawing), timing);
 
@@ -54,7 +54,8 @@ public sealed partial class Player
         new Edition { StandIn = level }.Arrive(LevelTables.RowsOf(level.Chapter, level.Number)[0], timing);
 
     /// <summary>At the start of a shipped stretch, such as "2-4-10".</summary>
-    public static Player In(string stretch, Timing? timing = null) => new Edition().Arrive(Stretches.Named(stretch), timing);
+    public static Player In(string stretch, Timing? timing = null) =>
+        new Edition().Arrive(Stretches.Named(stretch), timing);
 
     public void Frame() => Frame(Timing.Rate == FrameRate.Uneven
         ? frameDice.Range(ShortestUnevenFrame, LongestUnevenFrame)
@@ -90,7 +91,7 @@ public sealed partial class Player
         if (!WaitUntil(condition, seconds)) throw new PlayException($"waited {seconds} s in vain until {what}");
     }
 
-    /// <summary>After a load, a win or a death: waits until the bexil stands ready, and begins a new trail there.</summary>
+    /// <summary>After a load, a win or a death: waits until the bexil stands ready, and begins a new trail.</summary>
     public void AwaitStart()
     {
         Lift();
@@ -98,7 +99,7 @@ public sealed partial class Player
         BeginStretch();
     }
 
-    /// <summary>The one thing that no player could do: enters the level's next checkpoint without rolling there.</summary>
+    /// <summary>What no player could do: enters the level's next checkpoint without rolling there.</summary>
     public void SkipStretch()
     {
         // The bexil never comes to rest in a stretch that has not been drawn.

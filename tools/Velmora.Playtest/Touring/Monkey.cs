@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>A few minutes of random touches somewhere in the game, after which it must be as playable as before.</summary>
+/// <summary>A few minutes of random touches somewhere in the game, after which it must still be playable.</summary>
 public sealed class Monkey(int seed)
 {
     public const int MinutesPerRun = 2;
@@ -30,8 +30,8 @@ public sealed class Monkey(int seed)
         catch (PlayException failure)
         {
             var game = player?.Game;
-            return $"seed {seed}, {player?.Now:0.00} s, {game?.chapterNumber}-{game?.levelNumber}-{game?.activeCheckpoint}: "
-                + failure.Message;
+            var where = $"{game?.chapterNumber}-{game?.levelNumber}-{game?.activeCheckpoint}";
+            return $"seed {seed}, {player?.Now:0.00} s, {where}: {failure.Message}";
         }
     }
 
@@ -94,7 +94,8 @@ public sealed class Monkey(int seed)
 
     void ExpectToRoll()
     {
-        if (!player.Step(HintPaths.Letters.FirstOrDefault(player.IsOpen, 'N'))) throw new PlayException(player.Report());
+        if (!player.Step(HintPaths.Letters.FirstOrDefault(player.IsOpen, 'N')))
+            throw new PlayException(player.Report());
         player.Finish();
         player.AwaitStart();
     }

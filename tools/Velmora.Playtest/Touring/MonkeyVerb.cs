@@ -17,7 +17,8 @@ static class MonkeyVerb
         var failures = 0;
         Parallel.For(0, runs + kills, new() { MaxDegreeOfParallelism = threads }, job =>
         {
-            if ((job < runs ? new Monkey(firstSeed + job).Run() : SaveKiller.KillOne(job - runs)) is not { } failure) return;
+            var failure = job < runs ? new Monkey(firstSeed + job).Run() : SaveKiller.KillOne(job - runs);
+            if (failure is null) return;
             Console.WriteLine(failure);
             Interlocked.Increment(ref failures);
         });

@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>Plays the game as a new player would: from no save and the title, through every level, to its end.</summary>
+/// <summary>Plays the game as a new player would: from no save and the title, through every level.</summary>
 public sealed class Playthrough(TextWriter output, bool hints)
 {
     readonly Platform platform = new();
@@ -15,7 +15,7 @@ public sealed class Playthrough(TextWriter output, bool hints)
         return new Playthrough(Console.Out, hints).Play() == LevelCount ? 0 : 1;
     }
 
-    /// <summary>Returns how many levels were won. After a level that is lost or missing, the next is started directly.</summary>
+    /// <summary>Returns how many levels were won. After a lost or missing one, the next is started directly.</summary>
     public int Play()
     {
         Player? player = null;
@@ -75,7 +75,8 @@ public sealed class Playthrough(TextWriter output, bool hints)
         if (!saved.levelsBeaten.SequenceEqual([.. won, level]))
             throw new PlayException($"the save file lists the wins {string.Join(' ', saved.levelsBeaten)}");
 
-        var finished = saved.levelsBeaten.Where(beaten => beaten.Level == GameConstants.levelsPerChapter[beaten.Chapter - 1]);
+        var finished = saved.levelsBeaten
+            .Where(beaten => beaten.Level == GameConstants.levelsPerChapter[beaten.Chapter - 1]);
         if (!saved.chaptersUnlocked.SequenceEqual([1, .. finished.Select(beaten => beaten.Chapter + 1)]))
             throw new PlayException($"the save file opens the chapters {string.Join(' ', saved.chaptersUnlocked)}");
     }
@@ -83,7 +84,8 @@ public sealed class Playthrough(TextWriter output, bool hints)
     static void SeeTheEnd(Player player)
     {
         player.Press("Chapter6");
-        player.Expect("the sixth card says what is coming", 5, () => player.Sees("MessageMenu/Container/ContentContainer/Headline"));
+        player.Expect("the sixth card says what is coming", 5,
+            () => player.Sees("MessageMenu/Container/ContentContainer/Headline"));
         player.Press("Rating/Close");
         player.Expect("the message has gone", 5, () => !player.Sees("MessageMenu/Container"));
     }

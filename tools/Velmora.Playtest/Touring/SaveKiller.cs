@@ -14,8 +14,8 @@ static class SaveKiller
     {
         var folder = Directory.CreateTempSubdirectory("velmora-");
         var program = Path.Combine(AppContext.BaseDirectory, typeof(SaveKiller).Assembly.GetName().Name!);
-        using var victim = Process.Start(
-            new ProcessStartInfo(program, ["monkey", VictimOption, folder.FullName]) { RedirectStandardOutput = true })!;
+        string[] words = ["monkey", VictimOption, folder.FullName];
+        using var victim = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = true })!;
         var said = victim.StandardOutput.ReadLine();
         var reprieve = TimeSpan.FromMicroseconds(new Random(round).Next(LongestReprieveMicroseconds));
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < reprieve;) Thread.Yield();

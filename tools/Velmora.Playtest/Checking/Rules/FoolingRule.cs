@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>Random play logs no error and never rests on air, and the path wins after the restart or the death.</summary>
+/// <summary>Random play logs no error and never rests on air, and the path wins after the respawn.</summary>
 static class FoolingRule
 {
     const int Rounds = 12;
@@ -62,7 +62,8 @@ static class FoolingRule
         var cameFrom = player.Trail.LastOrDefault().From;
         var ways = HintPaths.Letters.Where(player.IsOpen).ToList();
         if (ways.Count == 0 || random.Next(8) == 0) return Footstep.Pause;
-        if (ways.Count > 1 && random.Next(5) > 0) ways.RemoveAll(way => player.Tile + HintPaths.StepOf(way) == cameFrom);
+        if (ways.Count > 1 && random.Next(5) > 0)
+            ways.RemoveAll(way => player.Tile + HintPaths.StepOf(way) == cameFrom);
         return ways[random.Next(ways.Count)];
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>All floor that stands at any time on the path is clear of the screen's edges, and is this stretch's own.</summary>
+/// <summary>All floor that ever stands is clear of the screen's edges, and is this stretch's own.</summary>
 static class FrameRule
 {
     const float Side = 7.7f;
@@ -15,7 +15,8 @@ static class FrameRule
     {
         var floor = trial.Survey.Stations.SelectMany(at => at.Floor.Tiles).Where(tile => tile.Y >= 0).Distinct();
         if (floor.Where(tile => !Holds(trial.Stretch, tile)).ToList() is [_, ..] outside)
-            return $"{outside.Count} tiles lie outside the frame: {string.Join(", ", outside.Take(4).Select(Trail.Show))}";
+            return $"{outside.Count} tiles lie outside the frame: "
+                + string.Join(", ", outside.Take(4).Select(Trail.Show));
 
         var tiles = trial.Arrive(Timing.Fastest).Game.activeFloorTiles.FindAll(tile => tile.IsActive);
         var own = RootOf(Grid.TileAt(tiles, trial.Stretch.StartTile)!);
