@@ -48,7 +48,7 @@ static class StageProps
     /// <summary>The wizard's sparks, rising by themselves. They are clear until a cue fades them in.</summary>
     public static SceneObject Afterglow()
     {
-        var sparks = StoryEffects.Motes(WizardFigure.Sparks with { A = 0 }, Sprite.Star, orbit: 40);
+        var sparks = StoryEffects.Motes(WizardFigure.Sparks with { A = 0 }, Sprite.Star, size: 0.55f, orbit: 40);
         (sparks.Rate, sparks.StartLifetime) = (14, (3, 5));
         return new SceneObject("Afterglow") { LocalPosition = Grid.Up * 0.6f }.With(sparks);
     }

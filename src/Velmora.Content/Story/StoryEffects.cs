@@ -10,12 +10,12 @@ static class StoryEffects
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.3f);
 
     /// <summary>Sparks that wind up around a character.</summary>
-    public static ParticleEmitter Motes(Color color, Sprite sprite, float orbit) => new()
+    public static ParticleEmitter Motes(Color color, Sprite sprite, float size, float orbit) => new()
     {
         Material = Paint.Flat(Color.White.Times(1.4f), Blend.Alpha, sprite), Rate = 9, Prewarm = true,
         LocalSpace = true, Shape = EmitterShape.Circle, ShapeRadius = 0.7f, Orbit = orbit,
         StartSpeed = (0.5f, 1), StartLifetime = (1.6f, 2.4f),
-        StartSize = sprite == Sprite.Disc ? (0.06f, 0.12f) : (0.25f, 0.45f), EndScale = 0.4f, StartColor = color,
+        StartSize = (size / 2, size), EndScale = 0.4f, StartColor = color,
         ColorOverLifetime = Gradient.Fade(0.15f, 0.6f),
     };
 

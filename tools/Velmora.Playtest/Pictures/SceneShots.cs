@@ -19,8 +19,8 @@ static class SceneShots
             [("ambush", 2.5f), ("spell", 3.9f), ("fallen", 6.5f), ("last-words", 11.5f)]),
         new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red",
             [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
-        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 12)]),
-        new("fire-lesson", Rehearsal.FireLesson, player => player.FlashingTargets().Count > 0, [("tap", 1.5f)])
+        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 15)]),
+        new("fire-lesson", Rehearsal.FireLesson, IsTeaching, [("tap", 1.8f)])
             { Pace = Pace.Pausing },
         new("witch-at-bay", Rehearsal.WitchAtBay, player => Strikes(player, "Witch", "Defeat"), [("roused", 1)]),
         new("witch-dodges", Rehearsal.WitchAtBay, IsWitchAloft, [("hop", 0.08f), ("taunt", 3.4f)]),
@@ -87,6 +87,9 @@ static class SceneShots
 
     static bool IsWitchAloft(Player player) =>
         Character(player, "Witch") is { Height: > 0 } witch && witch.Height % 1 > 0.05f;
+
+    static bool IsTeaching(Player player) =>
+        player.Level.GetAllBelow<FanController>().Exists(fan => fan.disableGameMessageOnDestroy && fan.inFireballRange);
 
     static bool IsFinale(Player player) => player.Bexil is { preventPlayerTouch: true, automaticMove: true };
 

@@ -78,8 +78,9 @@ public sealed partial class Player
             if (Now - blockedSince > Patience) return Fail($"there is no way {direction}");
             if (Now - began > LongestScene) throw new PlayException("the bexil is never given back to the player");
 
-            // Asking for a closed way would leave the bexil rolling straight on.
-            if (Bexil.currentTravelDirection == Vector3.Zero || IsOpen(direction)) Hold(direction);
+            // Asking for a closed way would leave the bexil rolling straight on, and a finger put down on the
+            // overlay would never steer.
+            if (!IsCovered && (Bexil.currentTravelDirection == Vector3.Zero || IsOpen(direction))) Hold(direction);
             else Lift();
             Frame();
         }

@@ -4,13 +4,14 @@ namespace Velmora.Content;
 static class HologramFigure
 {
     static readonly string[] Slices = ["Slice0", "Slice1", "Slice2", "Slice3", "Slice4"];
+    static readonly Color Depth = new(0.6f, 0.68f, 0.95f);
     static readonly Color Blood = new(1, 0.2f, 0.28f);
     static readonly Material Shade = Paint.Shaded(new(1.1f, 1.1f, 1.1f, 0.82f), Blend.Alpha);
     static readonly Material Kindness = Paint.Flat(new(1.3f, 1.9f, 1.9f));
     static readonly Material Spite = Paint.Flat(new(2.6f, 0.15f, 0.2f));
 
     static readonly Mesh Bust = Sculptor.Mesh(s =>
-        s.Scaled(1, 1, 0.75f).Lathe(8, (0, -0.9f), (0.24f, -0.1f), (0.19f, 0.2f), (0.28f, 0.48f), (0.07f, 0.62f)));
+        s.Tinted(Depth).Scaled(1, 1, 0.75f).Lathe(8, (0, -0.9f), (0.24f, -0.1f), (0.19f, 0.2f), (0.28f, 0.48f), (0.07f, 0.62f)));
 
     static readonly Mesh Slice = Sculptor.Mesh(s => s.Hoop(12, 0.33f, 0.42f, 0.05f));
 
@@ -55,7 +56,7 @@ static class HologramFigure
         figure["Eyes"].Get<MeshRenderer>().Material = Spite;
         figure.Animate(new("Defeat", Rage) { BlendSeconds = 0.6f }, new("Idle", Beckon));
 
-        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Color.White, Sprite.Disc, orbit: 0));
+        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Color.White, Sprite.Disc, size: 0.12f, orbit: 0));
     }
 
     static void Beckon(Pose pose, float time)

@@ -67,7 +67,7 @@ static class WitchFigure
         figure.Animate(new("Defeat", Exult) { BlendSeconds = 0.4f }, new("Idle", Stand));
 
         root.AddChild("Motes", new(0, 0.6f, 0))
-            .With(StoryEffects.Motes(new(1, 0.25f, 0.45f), Sprite.Glow, orbit: -110));
+            .With(StoryEffects.Motes(new(1, 0.25f, 0.45f), Sprite.Glow, size: 0.24f, orbit: -110));
     }
 
     static void HalfCloak(Sculptor s)

@@ -14,12 +14,15 @@ static class WizardFigure
     static readonly Mesh Robe = Sculptor.Mesh(s =>
     {
         s.Tinted(Cloth).Lathe(8, (0.5f, 0), (0.46f, 0.3f), (0.34f, 0.85f), (0.3f, 1.3f));
+        s.Tinted(DeepCloth).Shaded(0.5f).Lathe(8, (0.43f, -0.01f), (0.43f, 0));
         s.Tinted(DeepCloth).Lathe(8, (0.47f, 1.02f), (0.4f, 1.3f), (0.18f, 1.46f));
     });
 
     static readonly Mesh Trim = Sculptor.Mesh(s => s.Tinted(StoryColors.Gold)
         .Shell(8, (0.52f, 0.02f), (0.5f, 0.15f), (0.47f, 0.15f))
-        .Shell(8, (0.49f, 0.98f), (0.48f, 1.06f), (0.44f, 1.06f)));
+        .Shell(8, (0.49f, 0.98f), (0.48f, 1.06f), (0.44f, 1.06f))
+        .Mirrored(side => side.At(0.19f, 0.02f, 0).Rod(new(0, 0, 0.2f), new(0.03f, 0, 0.52f), 0.14f, 0.1f, 5)
+            .Rod(new(0.03f, 0, 0.5f), new(0.04f, 0.12f, 0.7f), 0.1f, 0, 5)));
 
     static readonly Mesh Cap = Sculptor.Mesh(s => s.Tinted(DeepCloth).At(0, 0.36f, -0.03f).Turned(-14, 0, 0)
         .Lathe(8, (0.27f, 0), (0.33f, 0.14f), (0.26f, 0.32f), (0.08f, 0.44f)));
@@ -77,7 +80,7 @@ static class WizardFigure
         figure.Animate(
             new("Dead", Lie) { BlendSeconds = 1.1f }, new("Defeat", Ward) { BlendSeconds = 0.5f }, new("Idle", Stand));
 
-        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Sparks, Sprite.Star, orbit: 70));
+        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Sparks, Sprite.Star, size: 0.4f, orbit: 70));
     }
 
     static void Stand(Pose pose, float time)
@@ -103,6 +106,6 @@ static class WizardFigure
         var breath = Angles.Sin(time * 70);
         pose.Shift("Body", 0, 0.38f).Turn("Body", 0, -45, 88).Turn("Head", -6, 0, -14 + 3 * breath)
             .Turn("ArmR", -50 + 3 * breath, -40).Turn("ArmL", -105)
-            .Shift("Staff", -0.3f, 0.07f, -1.15f).Turn("Staff", 0, -38, 90).Scale("Ember", 0.6f + 0.15f * breath);
+            .Shift("Staff", -0.75f, 0.07f, 0.42f).Turn("Staff", 90, -108).Scale("Ember", 0.6f + 0.15f * breath);
     }
 }
