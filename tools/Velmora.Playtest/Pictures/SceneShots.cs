@@ -19,7 +19,7 @@ static class SceneShots
             [("ambush", 2.5f), ("spell", 3.9f), ("fallen", 6.5f), ("last-words", 11.5f)]),
         new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red",
             [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
-        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 15)]),
+        new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 17)]),
         new("fire-lesson", Rehearsal.FireLesson, IsTeaching, [("tap", 1.8f)])
             { Pace = Pace.Pausing },
         new("witch-at-bay", Rehearsal.WitchAtBay, player => Strikes(player, "Witch", "Defeat"), [("roused", 1)]),
