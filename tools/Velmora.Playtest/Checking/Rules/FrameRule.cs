@@ -13,7 +13,9 @@ static class FrameRule
 
     public static string? Test(Trial trial)
     {
-        var floor = trial.Survey.Stations.SelectMany(at => at.Floor.Tiles).Where(tile => tile.Y >= 0).Distinct();
+        // What lies lower than the path ever goes is waiting in the fog.
+        var lowest = trial.Survey.Trail.Min(step => MathF.Min(step.From.Y, step.To.Y));
+        var floor = trial.Survey.Stations.SelectMany(at => at.Floor.Tiles).Where(tile => tile.Y >= lowest).Distinct();
         if (floor.Where(tile => !Holds(trial.Stretch, tile)).ToList() is [_, ..] outside)
             return $"{outside.Count} tiles lie outside the frame: "
                 + string.Join(", ", outside.Take(4).Select(Trail.Show));
