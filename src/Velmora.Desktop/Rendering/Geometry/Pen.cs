@@ -1,8 +1,12 @@
 namespace Velmora.Desktop;
 
-/// <summary>Lays down shapes in one drawable.Material, as one camera sees them.</summary>
+/// <summary>Lays down shapes in one material, as one camera sees them.</summary>
 readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleList target)
 {
+    const float FarAway = 0.5f;
+    const float FaintestPixels = 0.25f;
+
+    readonly float pixelsPerArea = view.PixelsPerArea;
     readonly Matrix4x4 projection = view.For(drawable);
     readonly Vector3 forward = view.Forward;
     readonly Coat coat = new(drawable.Material, now);
@@ -22,6 +26,7 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
         var gaze = Vector3.TransformNormal(forward, Matrix4x4.Transpose(toNormal));
         var (normal, tone) = (Vector3.Zero, Vector4.Zero);
         tint /= byte.MaxValue;
+        Span<ScreenVertex> triangle = stackalloc ScreenVertex[3];
         for (var i = 0; i < mesh.Facings.Length; i++)
         {
             if (Vector3.Dot(mesh.Facings[i], gaze) >= 0 && !twoSided) continue;
@@ -31,8 +36,8 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
             var c = Vector4.Transform(corners[2].Position, toScreen);
             var low = Vector4.MinNative(a, Vector4.MinNative(b, c));
             if (Projection.Hides(low, Vector4.MaxNative(a, Vector4.MaxNative(b, c)))) continue;
+            if (IsSpeck(a, b, c, fogDepth: low.W)) continue;
 
-            var triangle = target.Extend(3);
             for (var k = 0; k < 3; k++)
             {
                 ref readonly var corner = ref corners[k];
@@ -41,6 +46,8 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
                 var color = new Vector4(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
                 triangle[k] = coat.Corner(k == 0 ? a : k == 1 ? b : c, tone * color, corner.Uv);
             }
+
+            target.Add(triangle[0], triangle[1], triangle[2]);
         }
     }
 
@@ -54,11 +61,20 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
         var color = coat.Tone(Vector3.UnitY) * tint;
         if (color.W <= 0 || Projection.Hides(middle - reach, middle + reach)) return;
 
-        var quad = target.Extend(6);
-        quad[0] = quad[3] = coat.Corner(middle - u - v, color, new(-1, -1));
-        quad[1] = coat.Corner(middle - u + v, color, new(-1, 1));
-        quad[2] = quad[4] = coat.Corner(middle + u + v, color, new(1, 1));
-        quad[5] = coat.Corner(middle + u - v, color, new(1, -1));
+        var first = coat.Corner(middle - u - v, color, new(-1, -1));
+        var opposite = coat.Corner(middle + u + v, color, new(1, 1));
+        target.Add(first, coat.Corner(middle - u + v, color, new(-1, 1)), opposite);
+        target.Add(first, opposite, coat.Corner(middle + u - v, color, new(1, -1)));
+    }
+
+    /// <summary>The far city's finest details are half of a frame's triangles, and too small and pale to be missed.</summary>
+    bool IsSpeck(Vector4 a, Vector4 b, Vector4 c, float fogDepth)
+    {
+        if (fogDepth < FarAway) return false;
+        var (ab, ac) = (b - a, c - a);
+        var pixels = MathF.Abs(ab.X * ac.Y - ab.Y * ac.X) / 2 * pixelsPerArea;
+        var clarity = 2 * (1 - fogDepth) * (1 - fogDepth);
+        return pixels * clarity < FaintestPixels;
     }
 
     // Cofactors rather than an inverse, so that a shape scaled flat still has normals.

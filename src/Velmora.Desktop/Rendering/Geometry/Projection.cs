@@ -16,6 +16,7 @@ readonly struct Projection
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
 
         var screen = camera.Scene.Platform.Screen;
+        PixelsPerArea = screen.Width * screen.Height / 4f;
         fogged = Matrix4x4.CreateTranslation(-camera.Owner.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
             * Matrix4x4.CreateScale(screen.Height / (camera.Size * screen.Width), 1 / camera.Size, 1 / Reach);
@@ -28,6 +29,9 @@ readonly struct Projection
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
+
+    /// <summary>How many pixels a unit square of clip space covers.</summary>
+    public float PixelsPerArea { get; }
 
     public Matrix4x4 For(Drawable drawable) =>
         fogged with { M24 = fogged.M24 * (1 - drawable.Haze), M44 = Ease.Lerp(fogged.M44, 1, drawable.Haze) };
