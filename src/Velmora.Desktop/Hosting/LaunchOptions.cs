@@ -20,7 +20,8 @@ sealed record LaunchOptions
     const int TallestWindow = 4096;
 
     public string DataFolder { get; private init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Velmora");
 
     public Size? Size { get; private init; }
@@ -55,7 +56,7 @@ sealed record LaunchOptions
         Pair(text, 'x') is ( >= NarrowestWindow and var width, <= TallestWindow and var height) && width < height
             ? new(width, height)
             : throw new StartUpException(
-                $"--size takes an upright size like 540x960, from {NarrowestWindow} wide to {TallestWindow} high, not {text}.");
+                $"--size takes an upright size like 540x960 ({NarrowestWindow} to {TallestWindow}), not {text}.");
 
     static (int, int) ParseLevel(string text) =>
         Pair(text, '-') is var (chapter, level) && LevelTables.RowsOf(chapter, level).Count > 0
@@ -63,7 +64,8 @@ sealed record LaunchOptions
             : throw new StartUpException($"There is no level {text}. Name one by chapter and level, like 2-3.");
 
     static (int, int)? Pair(string text, char separator) =>
-        text.Split(separator) is [var left, var right] && int.TryParse(left, out var a) && int.TryParse(right, out var b)
+        text.Split(separator) is [var left, var right]
+        && int.TryParse(left, out var a) && int.TryParse(right, out var b)
             ? (a, b)
             : null;
 }

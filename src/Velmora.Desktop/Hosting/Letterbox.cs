@@ -12,7 +12,8 @@ static class Letterbox
 
     /// <summary>The largest screen of exactly 9:16 that suits a display.</summary>
     public static Size ScreenFor(int displayHeight) =>
-        new Size(AspectWidth, AspectHeight) * (Math.Min((int)(displayHeight * DisplayShare), TallestScreen) / AspectHeight);
+        new Size(AspectWidth, AspectHeight)
+        * (Math.Min((int)(displayHeight * DisplayShare), TallestScreen) / AspectHeight);
 
     /// <summary>The part of the window that lies between the bars.</summary>
     public static Rectangle Fit(Screen screen, Size window)

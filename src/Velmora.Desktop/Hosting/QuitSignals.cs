@@ -3,14 +3,14 @@ using SDL;
 
 namespace Velmora.Desktop;
 
-/// <summary>Lets Ctrl+C and a polite kill end the game as the close button does. A second one ends it at once.</summary>
+/// <summary>Lets Ctrl+C and a polite kill close the window. A second one ends the game at once.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
     bool asked;
 
-    public QuitSignals() => registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Ask), PosixSignalRegistration.Create(PosixSignal.SIGINT, Ask)];
+    public QuitSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT], signal => PosixSignalRegistration.Create(signal, Ask));
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>Hands the window's events to the game: fingers, the mouse as one more finger, the wheel and the focus.</summary>
+/// <summary>Hands the window's events to the game: fingers, the mouse as one more, wheel and focus.</summary>
 sealed unsafe class WindowEvents(GlWindow window, Scene scene)
 {
     const long MouseFinger = -1;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
 
-/// <summary>Makes the final picture of the world: the fog's gradient, bloom, vignette, colour grade and dither.</summary>
+/// <summary>Finishes the world's picture: the fog's gradient, bloom, vignette, colour grade and dither.</summary>
 sealed class FinishPass(GL gl, Drafter drafter)
 {
     /// <summary>The share by which the fog is lighter at the top of the screen, and darker at the bottom.</summary>

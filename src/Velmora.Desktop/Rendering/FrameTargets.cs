@@ -17,7 +17,8 @@ sealed class FrameTargets : IDisposable
         Halo = new(gl, width / HaloShrink, height / HaloShrink, InternalFormat.Rgba16f);
         HaloDraft = new(gl, width / HaloShrink, height / HaloShrink, InternalFormat.Rgba16f);
         Final = new(gl, width, height, InternalFormat.Rgba8, depth: true);
-        using var final = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(Final.Handle, (uint)GLEnum.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(Final.Handle, (uint)GLEnum.Rgba8);
+        using var final = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
         Surface = SKSurface.Create(skia, final, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

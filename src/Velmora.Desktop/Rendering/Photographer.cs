@@ -4,7 +4,8 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Takes pictures of scenes through the game's own renderer, at each scene's screen size, without showing a window.
-/// One serves any number of scenes, on the thread that made it. Particles and poses need <see cref="Platform.Watched"/>.
+/// One serves any number of scenes, on the thread that made it.
+/// Particles and poses need <see cref="Platform.Watched"/>.
 /// </summary>
 public sealed class Photographer : IDisposable
 {

@@ -12,7 +12,8 @@ public class BatchesTests
     readonly Camera camera = new() { Size = 15, CullingMask = Layer.Default };
     readonly Batches batches = new();
 
-    public BatchesTests() => scene.Add(world, new SceneObject("Camera") { LocalEuler = new(35.264f, -45, 0) }.With(camera));
+    public BatchesTests() =>
+        scene.Add(world, new SceneObject("Camera") { LocalEuler = new(35.264f, -45, 0) }.With(camera));
 
     [Theory]
     [InlineData(0, 1)]
@@ -43,7 +44,7 @@ public class BatchesTests
     }
 
     [Theory]
-    [InlineData(0, -6.8f, Layer.Default, true)]
+    [InlineData(0, -6.5f, Layer.Default, true)]
     [InlineData(0, -7.2f, Layer.Default, false)]
     [InlineData(12.5f, 0, Layer.Default, true)]
     [InlineData(13.5f, 0, Layer.Default, false)]
@@ -53,6 +54,22 @@ public class BatchesTests
         world.AddModel("Cube", Cube, Paint.Plain, new(x, y, 0)).Layer = layer;
         Gather();
         Assert.Equal(drawn, !batches.IsEmpty);
+    }
+
+    [Fact]
+    public void ALegIsCutOffJustAboveTheFogsFloorWhateverItsLength()
+    {
+        var leg = world.AddModel("Leg", Sculptor.Mesh(s => s.Pillar((1, -1), (1, 0))), Paint.Plain);
+        var areas = new[] { 7f, 12f }.Select(length =>
+        {
+            leg.LocalScale = new(1, length, 1);
+            Gather();
+            var places = batches.Solid.Vertices.ToArray().Select(corner => corner.Place).ToList();
+            Assert.InRange(places.Max(place => place.W), 0.9f, 1);
+            return places.Chunk(3)
+            .Sum(t => Math.Abs(Vector2.Cross((t[1] - t[0]).AsVector2(), (t[2] - t[0]).AsVector2())));
+        }).ToList();
+        Assert.Equal(areas[0], areas[1], tolerance: 1e-5f);
     }
 
     [Fact]

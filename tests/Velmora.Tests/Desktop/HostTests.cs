@@ -44,7 +44,8 @@ public class HostTests
     [InlineData(1000, 480, 365, 480, 0, 0)]
     [InlineData(1000, 480, 635, 0, 540, 960)]
     [InlineData(1080, 3000, 540, 1020, 270, 720)]
-    public void APointOfAResizedWindowLandsOnWhatIsDrawnThere(int width, int height, float x, float y, float toX, float toY) =>
+    public void APointOfAResizedWindowLandsOnWhatIsDrawnThere(
+        int width, int height, float x, float y, float toX, float toY) =>
         Assert.Equal(new(toX, toY), Letterbox.ToScreen(new(540, 960), new(width, height), new(x, y)));
 
     [Fact]

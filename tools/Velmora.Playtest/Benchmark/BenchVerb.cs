@@ -9,7 +9,8 @@ static class BenchVerb
     {
         var game = arguments.Option("--game");
         var edition = new Edition { Watched = true };
-        var rows = Stretches.Matching(arguments.Rest(0, 1).FirstOrDefault()).FindAll(row => edition.LevelOf(row) is not null);
+        var rows = Stretches.Matching(arguments.Rest(0, 1).FirstOrDefault())
+            .FindAll(row => edition.LevelOf(row) is not null);
         if (rows is []) throw new UsageException("there is no such level");
 
         using var photographer = new Photographer();
@@ -40,7 +41,8 @@ static class BenchVerb
         void Worst(string what, Func<StretchFigures, double> figure, string format, double? aim = null)
         {
             var worst = all.MaxBy(figure)!;
-            Console.WriteLine($"{what}: {figure(worst).ToString(format)} in {worst.Name}{(aim is null ? "" : $" (aim {aim})")}");
+            var remark = aim is null ? "" : $" (aim {aim})";
+            Console.WriteLine($"{what}: {figure(worst).ToString(format)} in {worst.Name}{remark}");
         }
     }
 }

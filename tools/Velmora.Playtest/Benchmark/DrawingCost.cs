@@ -44,7 +44,7 @@ sealed class DrawingCost(Photographer photographer)
     {
         var (processor, began) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         photographer.Draw(scene);
-        var clock = Stopwatch.GetElapsedTime(began);
-        return new((float)(Environment.CpuUsage.TotalTime - processor).TotalMilliseconds, (float)clock.TotalMilliseconds);
+        var (clock, used) = (Stopwatch.GetElapsedTime(began), Environment.CpuUsage.TotalTime - processor);
+        return new((float)used.TotalMilliseconds, (float)clock.TotalMilliseconds);
     }
 }

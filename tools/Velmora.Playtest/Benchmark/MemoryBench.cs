@@ -26,7 +26,8 @@ static class MemoryBench
         }
 
         var after = Memory();
-        return $"over {Loads} level loads and {Respawns} respawns: live objects {before.Live:0.0} to {after.Live:0.0} MB, "
+        return $"over {Loads} level loads and {Respawns} respawns: "
+            + $"live objects {before.Live:0.0} to {after.Live:0.0} MB, "
             + $"process {before.Process:0} to {after.Process:0} MB";
 
         void Load(CheckpointRow row)

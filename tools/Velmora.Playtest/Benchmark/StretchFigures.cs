@@ -5,7 +5,8 @@ sealed record StretchFigures(
     string Name, DrawingCost Drawing, int DrawCalls,
     double LogicMilliseconds, long RestingBytes, double AllocatingPercent, double RespawnMilliseconds)
 {
-    public const string Heading = "stretch  ratio  by clock  frame ms  calls  logic ms  resting B  allocating  respawn ms";
+    public const string Heading =
+        "stretch  ratio  by clock  frame ms  calls  logic ms  resting B  allocating  respawn ms";
 
     public override string ToString() =>
         $"{Name,-7}{Drawing.Ratio,7:0.00}{Drawing.ClockRatio,10:0.00}{Drawing.ClockMilliseconds,10:0.0}{DrawCalls,7}"

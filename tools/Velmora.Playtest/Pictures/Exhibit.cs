@@ -18,7 +18,7 @@ sealed record Exhibit(string Name, Action<Stretch> Draw)
     {
     }
 
-    /// <summary>Called with the stretch's root once the game has settled, to strike a pose or set something off.</summary>
+    /// <summary>Called with the stretch's root once all has settled, to strike a pose or set something off.</summary>
     public Action<SceneObject>? Pose { get; init; }
 
     /// <summary>How long the game plays on after the pose.</summary>

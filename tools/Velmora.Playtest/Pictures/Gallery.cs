@@ -26,7 +26,8 @@ static class Gallery
     {
         var words = arguments.Rest(1, 2);
         var chosen = Array.FindAll(Exhibits, exhibit => exhibit.Name.StartsWith(words.ElementAtOrDefault(1) ?? ""));
-        if (chosen is []) throw new UsageException($"the exhibits are {string.Join(", ", Exhibits.Select(e => e.Name))}");
+        if (chosen is [])
+            throw new UsageException($"the exhibits are {string.Join(", ", Exhibits.Select(e => e.Name))}");
         using var album = new Album(words[0]);
         foreach (var exhibit in chosen) Add(album, exhibit);
         return album.ExitCode;
@@ -45,7 +46,8 @@ static class Gallery
             scene.Single<DisplayManager>().UpdateDisplay(StepPalettes.For(chapter, state));
             var closeUp = exhibit.Span / 2 * scene.Platform.Screen.Height / CloseUpSide;
             Paste(closeUp, SKRect.Create(i % 3 * CloseUpSide, i / 3 * CloseUpSide, CloseUpSide, CloseUpSide));
-            Paste(GameConstants.standardCameraSize, SKRect.Create(i * SmallWidth, 2 * CloseUpSide, SmallWidth, SmallHeight));
+            var below = SKRect.Create(i * SmallWidth, 2 * CloseUpSide, SmallWidth, SmallHeight);
+            Paste(GameConstants.standardCameraSize, below);
         }
 
         album.Save(sheet, $"gallery-{exhibit.Name}");
@@ -54,8 +56,8 @@ static class Gallery
         {
             foreach (var camera in scene.MainCamera.Owner.GetAllBelow<Camera>()) camera.Size = cameraSize;
             using var picture = album.Photographer.Take(scene);
-            var middle = SKRect.Create(new((picture.Width - place.Width) / 2, (picture.Height - place.Height) / 2), place.Size);
-            canvas.DrawBitmap(picture, middle, place, SKSamplingOptions.Default);
+            var corner = new SKPoint((picture.Width - place.Width) / 2, (picture.Height - place.Height) / 2);
+            canvas.DrawBitmap(picture, SKRect.Create(corner, place.Size), place, SKSamplingOptions.Default);
         }
     });
 

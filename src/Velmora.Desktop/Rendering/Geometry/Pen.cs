@@ -42,9 +42,9 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
             {
                 ref readonly var corner = ref corners[k];
                 if (corner.Normal != normal)
-                    (normal, tone) = (corner.Normal, coat.Tone(Vector3.TransformNormal(corner.Normal, toNormal)) * tint);
+                    (normal, tone) = (corner.Normal, coat.Tone(Vector3.TransformNormal(corner.Normal, toNormal)));
                 var color = new Vector4(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
-                triangle[k] = coat.Corner(k == 0 ? a : k == 1 ? b : c, tone * color, corner.Uv);
+                triangle[k] = coat.Corner(k == 0 ? a : k == 1 ? b : c, tone * tint * color, corner.Uv);
             }
 
             target.Add(triangle[0], triangle[1], triangle[2]);
@@ -67,7 +67,7 @@ readonly struct Pen(in Projection view, Drawable drawable, double now, TriangleL
         target.Add(first, opposite, coat.Corner(middle + u - v, color, new(1, -1)));
     }
 
-    /// <summary>The far city's finest details are half of a frame's triangles, and too small and pale to be missed.</summary>
+    /// <summary>The far city's finest details are a third of all triangles, and too faint to be missed.</summary>
     bool IsSpeck(Vector4 a, Vector4 b, Vector4 c, float fogDepth)
     {
         if (fogDepth < FarAway) return false;

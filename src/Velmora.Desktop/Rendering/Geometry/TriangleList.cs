@@ -15,7 +15,7 @@ sealed class TriangleList
 
     public void Clear() => count = 0;
 
-    /// <summary>Adds as much of a triangle as the fog has not swallowed: legs and towers reach far below that.</summary>
+    /// <summary>Adds as much of a triangle as the fog has not swallowed: legs reach far below that.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
     {

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
 
-/// <summary>A picture off the screen that can be drawn into and, unless it is multisampled, read as a texture.</summary>
+/// <summary>An off-screen picture to draw into and, unless it is multisampled, read as a texture.</summary>
 sealed class RenderTarget : IDisposable
 {
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
@@ -10,7 +10,8 @@ sealed class RenderTarget : IDisposable
     readonly GL gl;
     readonly List<uint> buffers = [];
 
-    public unsafe RenderTarget(GL gl, int width, int height, InternalFormat format, uint samples = 0, bool depth = false)
+    public unsafe RenderTarget(
+        GL gl, int width, int height, InternalFormat format, uint samples = 0, bool depth = false)
     {
         (this.gl, Width, Height) = (gl, Math.Max(width, 1), Math.Max(height, 1));
         Handle = gl.GenFramebuffer();
@@ -24,7 +25,8 @@ sealed class RenderTarget : IDisposable
 
         Texture = gl.NewSmoothTexture(TextureTarget.Texture2D);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
