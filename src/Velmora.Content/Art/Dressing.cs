@@ -6,7 +6,8 @@ public static class Dressing
     static readonly Mesh Spot = Sculptor.Mesh(s => s.Decal(1));
 
     /// <summary>Adds a child that shows a mesh, and returns it.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 at = default) =>
+    public static SceneObject AddModel(
+        this SceneObject parent, string name, Mesh mesh, Material material, Vector3 at = default) =>
         parent.AddChild(name, at).With(new MeshRenderer { Mesh = mesh, Material = material });
 
     /// <summary>Adds a sprite lying on the floor of the cell that the parent stands in, and returns it.</summary>

@@ -15,11 +15,13 @@ public sealed class Palette
     public Material HighlightWithFlashing { get; } = Blank("HighlightWithFlashing");
 
     /// <summary>Whatever moves: yellow, blue, red, purple and green, each mixed with the base tones.</summary>
-    public IReadOnlyList<Material> Interactive { get; } = [.. Enumerable.Range(0, 5).Select(k => Blank($"Interactive{k}"))];
+    public IReadOnlyList<Material> Interactive { get; } =
+        [.. Enumerable.Range(0, 5).Select(k => Blank($"Interactive{k}"))];
 
     public Material Fog { get; } = Paint.Flat(Color.Black);
 
-    public IEnumerable<Material> Recolored => [Base, BaseWithFlashing, Highlight, HighlightWithFlashing, .. Interactive];
+    public IEnumerable<Material> Recolored =>
+        [Base, BaseWithFlashing, Highlight, HighlightWithFlashing, .. Interactive];
 
     static Material Blank(string name) => Paint.Tones(Color.White, Color.White, Color.White, name: name);
 }

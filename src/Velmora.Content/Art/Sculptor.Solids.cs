@@ -9,7 +9,9 @@ public readonly partial struct Sculptor
         return this;
     }
 
-    /// <summary>A square column through the given widths and heights, from the bottom up, closed at both ends.</summary>
+    /// <summary>
+    /// A square column through the given widths and heights, from the bottom up, closed at both ends.
+    /// </summary>
     public Sculptor Pillar(params ReadOnlySpan<(float Width, float Y)> profile)
     {
         const float cornerPerWidth = 0.70710678f;
@@ -17,7 +19,9 @@ public readonly partial struct Sculptor
         return this;
     }
 
-    /// <summary>A profile turned about the vertical, from the bottom up, closed at both ends. One side faces +z.</summary>
+    /// <summary>
+    /// A profile turned about the vertical, from the bottom up, closed at both ends. One side faces +z.
+    /// </summary>
     public Sculptor Lathe(int sides, params ReadOnlySpan<(float Radius, float Y)> profile) =>
         Shell(sides, [(0, profile[0].Y), .. profile, (0, profile[^1].Y)]);
 
@@ -36,10 +40,12 @@ public readonly partial struct Sculptor
 
     /// <summary>A level hoop of square section, centred on the origin.</summary>
     public Sculptor Hoop(int sides, float inner, float outer, float height) => Shell(
-        sides, (inner, -height / 2), (outer, -height / 2), (outer, height / 2), (inner, height / 2), (inner, -height / 2));
+        sides, (inner, -height / 2), (outer, -height / 2), (outer, height / 2), (inner, height / 2),
+        (inner, -height / 2));
 
     /// <summary>A cut stone: a double pyramid centred on the origin.</summary>
-    public Sculptor Gem(int sides, float radius, float height) => Shell(sides, (0, -height / 2), (radius, 0), (0, height / 2));
+    public Sculptor Gem(int sides, float radius, float height) =>
+        Shell(sides, (0, -height / 2), (radius, 0), (0, height / 2));
 
     /// <summary>A ball centred on the origin, faceted unless it is smooth.</summary>
     public Sculptor Ball(float radius, int sides = 8, bool smooth = false)

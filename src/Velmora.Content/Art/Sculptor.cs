@@ -20,7 +20,8 @@ public readonly partial struct Sculptor
     {
         var made = new Lazy<Vertex[][]>(() =>
         {
-            Sculptor[] all = [.. Enumerable.Range(0, count).Select(_ => new Sculptor([], Matrix4x4.Identity, Color.White))];
+            Sculptor[] all =
+                [.. Enumerable.Range(0, count).Select(_ => new Sculptor([], Matrix4x4.Identity, Color.White))];
             sculpt(all);
             return [.. all.Select(sculptor => sculptor.vertices.ToArray())];
         });

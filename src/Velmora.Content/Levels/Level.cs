@@ -11,7 +11,8 @@ public abstract class Level(int chapter, int number)
         var level = new SceneObject($"Level{chapter}-{number}");
         foreach (var row in LevelTables.RowsOf(chapter, number))
         {
-            var section = level.Find(row.Section) ?? level.AddChild(row.Section).With(new StretchSwitch()).SetActive(false);
+            var section =
+                level.Find(row.Section) ?? level.AddChild(row.Section).With(new StretchSwitch()).SetActive(false);
             var stretch = new Stretch(row, palette);
             Draw(stretch);
             section.AddChild(stretch.Finish().SetActive(false));

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The bexil's object: a ball with a pale band that shows it rolling, its shadow, trail and death burst.</summary>
+/// <summary>
+/// The bexil's object: a ball with a pale band that shows it rolling, its shadow, trail and death burst.
+/// </summary>
 static class BexilModel
 {
     public const float Radius = 0.48f;
@@ -8,7 +10,8 @@ static class BexilModel
     static readonly Mesh Ball = Sculptor.Mesh(s => s.Ball(Radius, 24, smooth: true));
 
     static readonly Mesh Mark = Sculptor.Mesh(s => s.Turned(35, 0, 30).Hoop(24, Radius - 0.05f, Radius + 0.012f, 0.1f)
-        .Turned(0, 0, 90).Mirrored(pole => pole.Turned(0, 0, 90).Lathe(12, (0.11f, Radius - 0.04f), (0.1f, Radius + 0.004f))));
+        .Turned(0, 0, 90)
+        .Mirrored(pole => pole.Turned(0, 0, 90).Lathe(12, (0.11f, Radius - 0.04f), (0.1f, Radius + 0.004f))));
 
     static readonly Mesh Shard = Sculptor.Mesh(s => s.Gem(3, 0.5f, 1.2f));
     static readonly Material Glint = Paint.Light(Sprite.Glow, 1.5f);

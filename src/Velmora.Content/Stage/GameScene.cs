@@ -62,5 +62,6 @@ public static class GameScene
     }
 
     static SceneObject PostProcessing() =>
-        new SceneObject("PostProcessing").With(new PostProcessVolume { Vignette = new(), Bloom = new(), ColorLookup = new() });
+        new SceneObject("PostProcessing")
+            .With(new PostProcessVolume { Vignette = new(), Bloom = new(), ColorLookup = new() });
 }

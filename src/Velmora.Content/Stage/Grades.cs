@@ -1,9 +1,12 @@
 namespace Velmora.Content;
 
-/// <summary>The colour grades. Each leans its shadows one way and its lights another, and never changes a hue's name.</summary>
+/// <summary>
+/// The colour grades. Each leans its shadows one way and its lights another, and never changes a hue's name.
+/// </summary>
 static class Grades
 {
-    public static readonly ColorTable Dark = Split(shadows: new(-0.025f, -0.005f, 0.055f), lights: new(0, 0, -0.01f), contrast: 0.2f);
+    public static readonly ColorTable Dark =
+        Split(shadows: new(-0.025f, -0.005f, 0.055f), lights: new(0, 0, -0.01f), contrast: 0.2f);
 
     public static readonly ColorTable[] ByChapter =
     [

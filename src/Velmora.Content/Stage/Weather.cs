@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The fog and what drifts in it. Each part follows the camera, and the display tints and switches it.</summary>
+/// <summary>
+/// The fog and what drifts in it. Each part follows the camera, and the display tints and switches it.
+/// </summary>
 static class Weather
 {
     static readonly Material Mote = Paint.Flat(Color.White, Blend.Alpha, Sprite.Disc);
@@ -21,14 +23,16 @@ static class Weather
         Follower("WindContainer").With(new ParticleEmitter
         {
             Material = Streak, Shape = EmitterShape.Box, ShapeSize = Sky, ShapePosition = new(6, 2, 2), Prewarm = true,
-            Rate = 1.5f, StartLifetime = (3, 5), StartSize = (1.5f, 3), Aspect = 0.03f, StartRotation = new Vector3(0, 0, 30),
+            Rate = 1.5f, StartLifetime = (3, 5), StartSize = (1.5f, 3), Aspect = 0.03f,
+            StartRotation = new Vector3(0, 0, 30),
             Direction = North, StartSpeed = (2, 3.5f),
         });
         Follower("SnowContainer", snowYOffset: -9).With(new ParticleEmitter
         {
             Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 320,
             Rate = 40, StartLifetime = (6, 9), StartSize = (0.06f, 0.18f), StartSpeed = (0.6f, 1.2f),
-            Direction = Vector3.Normalize(new(0.2f, -1, 0.2f)), Spread = 0.2f, ColorOverLifetime = Gradient.Fade(0.15f, 0.8f, 0.9f),
+            Direction = Vector3.Normalize(new(0.2f, -1, 0.2f)), Spread = 0.2f,
+            ColorOverLifetime = Gradient.Fade(0.15f, 0.8f, 0.9f),
         });
         return vfx;
 

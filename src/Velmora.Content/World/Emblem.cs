@@ -21,7 +21,8 @@ public sealed class Emblem
         new(1, new(40, 205, 255), s => s.Turned(0, 15, 0).Lathe(3, (0.22f, 0), (0.22f, 1))),
         new(3, new(178, 120, 255), s => s.Turned(0, 45, 0).Pillar((0.28f, 0), (0.28f, 1))),
         new(2, new(255, 96, 96), s => s.At(0, 0.5f, 0).Box(0.4f, 1, 0.13f).Box(0.13f, 1, 0.4f)),
-        new(0, new(255, 150, 40), s => s.Around(2, half => half.At(0.085f, 0, 0.085f).Turned(0, 45, 0).Lathe(3, (0.15f, 0), (0.15f, 1)))),
+        new(0, new(255, 150, 40), s =>
+            s.Around(2, half => half.At(0.085f, 0, 0.085f).Turned(0, 45, 0).Lathe(3, (0.15f, 0), (0.15f, 1)))),
         new(1, new(90, 240, 170), s => s.Around(3, leaf => leaf.At(0, 0, 0.12f).Lathe(8, (0.095f, 0), (0.095f, 1)))),
     ];
 

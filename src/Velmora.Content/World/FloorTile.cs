@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The object that makes a cell one that the bexil can roll onto. The stone itself is <see cref="Masonry"/>.</summary>
+/// <summary>
+/// The object that makes a cell one that the bexil can roll onto. The stone itself is <see cref="Masonry"/>.
+/// </summary>
 public static class FloorTile
 {
     /// <summary>A dark hairline round the tile, so that those at the bexil's height are easy to count.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Shows what each switch moves: its sign on the thing, and an outline wherever a platform can come to stand.</summary>
+/// <summary>
+/// Shows what each switch moves: its sign on the thing, and an outline wherever a platform can come to stand.
+/// </summary>
 static class Markings
 {
     const float SignScale = 0.72f;
@@ -40,7 +42,8 @@ static class Markings
         foreach (var cell in deck)
         {
             if (cell.IsBare)
-                platform.Object.AddModel("Sign", emblem.Sign, Paint.Plain, cell.Position - hub + Grid.Up * 0.5f).LocalScale = new(SignScale);
+                platform.Object.AddModel("Sign", emblem.Sign, Paint.Plain, cell.Position - hub + Grid.Up * 0.5f)
+                    .LocalScale = new(SignScale);
         }
 
         var places = platform.Haunts.Prepend((Offset: Vector3.Zero, Yaw: 0f))

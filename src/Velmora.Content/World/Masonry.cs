@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Builds the stone of a stretch by rule: one building for all that stands still, and one for each platform.</summary>
+/// <summary>
+/// Builds the stone of a stretch by rule: one building for all that stands still, and one for each platform.
+/// </summary>
 static class Masonry
 {
     const float Top = 0.5f;
@@ -46,7 +48,8 @@ static class Masonry
             if (side == cell.SeemsToGoOn) continue;
             var edge = stone.Turned(0, Grid.YawOf(side), 0).At(0, 0, 0.5f);
             edge.Face(new(-0.5f, Lip, 0), new(0.5f, Lip, 0), new(0.5f, Top, 0), new(-0.5f, Top, 0));
-            edge.Shaded(0.88f).Face(new(-0.5f, Style.Soffit, 0), new(0.5f, Style.Soffit, 0), new(0.5f, Lip, 0), new(-0.5f, Lip, 0));
+            edge.Shaded(0.88f)
+                .Face(new(-0.5f, Style.Soffit, 0), new(0.5f, Style.Soffit, 0), new(0.5f, Lip, 0), new(-0.5f, Lip, 0));
         }
     }
 

@@ -5,7 +5,8 @@ static class Ornaments
 {
     public static SceneObject Build(Cell cell)
     {
-        if (cell.Toward(West + North) is { Letter: not '^' } hidden) throw hidden.Mistake("is hidden behind an ornament");
+        if (cell.Toward(West + North) is { Letter: not '^' } hidden)
+            throw hidden.Mistake("is hidden behind an ornament");
         var (ornament, style) = (new SceneObject("Ornament"), Style.Of(cell.Stretch.Row.Chapter));
         var variant = (int)MathF.Abs(cell.Position.X + cell.Position.Z * 3) / 2;
         Stones.Build(stones => style.Ornament(stones, variant)).AddTo(ornament, "Model", cell.Stretch.Palette);

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Stands legs under the fixed floor at its ends, corners and junctions, and springs arches between them.</summary>
+/// <summary>
+/// Stands legs under the fixed floor at its ends, corners and junctions, and springs arches between them.
+/// </summary>
 sealed class Supports(Stretch s, Style style)
 {
     const int LongestSpan = 4;
@@ -39,7 +41,8 @@ sealed class Supports(Stretch s, Style style)
         {
             style.Leg(stones.At(leg.Position), Style.Bottom - leg.Position.Y);
             foreach (var side in Grid.Directions)
-                style.HalfArch(stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
+                style.HalfArch(
+                    stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
         }
     }
 
@@ -50,7 +53,8 @@ sealed class Supports(Stretch s, Style style)
 
     static bool Runs(Cell cell, Vector3 way) => IsFixed(cell.Toward(way)) && IsFixed(cell.Toward(-way));
     static bool IsMidRun(Cell cell) => cell.SeemsToGoOn is not null || Runs(cell, North) || Runs(cell, East);
-    static bool IsInner(Cell cell) => IsFixed(cell.Toward(South)) && IsFixed(cell.Toward(East)) && Runs(cell, South + East);
+    static bool IsInner(Cell cell) =>
+        IsFixed(cell.Toward(South)) && IsFixed(cell.Toward(East)) && Runs(cell, South + East);
 
     void AddLeg(Cell cell, float clearance)
     {

@@ -15,7 +15,8 @@ static class Switches
     {
         var button = Volume("RollButton", new RollTrigger(), "Switch").With(new ButtonTravel());
         button.AddModel("Socket", Socket, palette.Highlight);
-        button.AddModel("Button", Dome, palette.Interactive[emblem.MaterialNum]).AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.66f, 0));
+        button.AddModel("Button", Dome, palette.Interactive[emblem.MaterialNum])
+            .AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.66f, 0));
         return button;
     }
 
@@ -23,7 +24,8 @@ static class Switches
     {
         var plate = Volume("Plate", new StandingTrigger(), "Switch");
         plate.AddModel("Frame", Frame, palette.Highlight);
-        plate.AddModel("Meshes", Slab, palette.Interactive[emblem.MaterialNum]).AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.59f, 0));
+        plate.AddModel("Meshes", Slab, palette.Interactive[emblem.MaterialNum])
+            .AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.59f, 0));
         return plate;
     }
 

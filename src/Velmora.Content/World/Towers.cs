@@ -44,7 +44,8 @@ static class Towers
         way.AddModel("Halo", Upright, Halo, new(0, 1.5f, 1.2f)).With(new Billboard()).LocalScale = new(2.4f);
         way.AddChild("Sparkles", new(0, 1, 0.9f)).With(new SparklesController(), new ParticleEmitter
         {
-            Material = Twinkle, PlayOnAwake = false, Rate = 5, ShapeRadius = 0.45f, StartSpeed = (0.2f, 0.5f), Spread = 0.3f,
+            Material = Twinkle, PlayOnAwake = false, Rate = 5, ShapeRadius = 0.45f, StartSpeed = (0.2f, 0.5f),
+            Spread = 0.3f,
             StartLifetime = (1.2f, 2.2f), StartSize = (0.16f, 0.34f), ColorOverLifetime = Gradient.Fade(0.3f, 0.6f),
         });
         return tower;
@@ -53,7 +54,8 @@ static class Towers
     static SceneObject Tower(Stretch s, float bottom)
     {
         var style = Style.Of(s.Row.Chapter);
-        var tower = new SceneObject("Tower").With(new TowerController { yOffset = style.FinialHeight, amplitude = 0.08f });
+        var tower =
+            new SceneObject("Tower").With(new TowerController { yOffset = style.FinialHeight, amplitude = 0.08f });
         Stones.Build(stones =>
         {
             Style.Shaft(stones, Width, Style.Soffit, bottom);

@@ -6,10 +6,12 @@ static class Walls
     public const float GateTravel = 1.1f;
 
     static readonly Mesh Bollard = Sculptor.Mesh(s =>
-        s.Pillar((0.86f, 0.5f), (0.86f, 0.62f), (0.7f, 0.68f), (0.7f, 1.05f), (0.82f, 1.1f), (0.82f, 1.18f), (0.3f, 1.32f)));
+        s.Pillar(
+            (0.86f, 0.5f), (0.86f, 0.62f), (0.7f, 0.68f), (0.7f, 1.05f), (0.82f, 1.1f), (0.82f, 1.18f), (0.3f, 1.32f)));
 
     static readonly Mesh Cage = Sculptor.Mesh(s => s
-        .Around(4, side => side.At(0.33f, 0, 0.33f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)).At(-0.33f, 0, 0).Pillar((0.09f, 0.5f), (0.09f, 1.5f)))
+        .Around(4, side => side.At(0.33f, 0, 0.33f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)).At(-0.33f, 0, 0)
+            .Pillar((0.09f, 0.5f), (0.09f, 1.5f)))
         .Pillar((0.86f, 1.48f), (0.86f, 1.62f)));
 
     public static SceneObject Block(Palette palette) => Wall("Wall", Bollard, palette.Highlight);

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A pose or a cycle, given the seconds since it was entered, that plays while its parameter is true.</summary>
+/// <summary>
+/// A pose or a cycle, given the seconds since it was entered, that plays while its parameter is true.
+/// </summary>
 public sealed record AnimationState(string Parameter, Action<Pose, float> Motion)
 {
     /// <summary>How long it takes to ease into this state.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>How the joints of a figure stand against their rest. Joints that a pose does not name stay at rest.</summary>
+/// <summary>
+/// How the joints of a figure stand against their rest. Joints that a pose does not name stay at rest.
+/// </summary>
 public sealed class Pose
 {
     readonly Dictionary<string, int> indices = [];

@@ -6,6 +6,8 @@ public abstract class Drawable : Component
 {
     public Material Material = null!;
 
-    /// <summary>How far into the fog it is at any height, from 0 to 1. This is what makes a thing look distant.</summary>
+    /// <summary>
+    /// How far into the fog it is at any height, from 0 to 1. This is what makes a thing look distant.
+    /// </summary>
     public float Haze;
 }

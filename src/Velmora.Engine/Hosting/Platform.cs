@@ -12,7 +12,9 @@ public sealed record Platform
     public Action<Uri> OpenPage { get; init; } = _ => { };
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>Somebody draws this game. Otherwise particles and poses, which never affect play, are skipped.</summary>
+    /// <summary>
+    /// Somebody draws this game. Otherwise particles and poses, which never affect play, are skipped.
+    /// </summary>
     public bool Watched { get; init; }
 }
 

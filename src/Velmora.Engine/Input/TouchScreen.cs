@@ -63,7 +63,8 @@ public sealed class TouchScreen
 
         public Touch Next()
         {
-            var phase = shown is null ? TouchPhase.Began : shown != Latest ? TouchPhase.Moved : End ?? TouchPhase.Stationary;
+            var phase =
+                shown is null ? TouchPhase.Began : shown != Latest ? TouchPhase.Moved : End ?? TouchPhase.Stationary;
             shown = phase == TouchPhase.Began ? Start : Latest;
             Finished = phase == End;
             return new(Finger, phase, shown.Value);

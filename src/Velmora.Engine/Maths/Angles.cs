@@ -41,7 +41,9 @@ public static class Angles
         static float Tidy(float radians) => Wrap(MathF.Round(float.RadiansToDegrees(radians), 3));
     }
 
-    /// <summary>The rotation that turns +z along a direction, with +y as near to <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// The rotation that turns +z along a direction, with +y as near to <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         forward = forward.Unit();

@@ -10,7 +10,8 @@ public sealed class Dice(int seed)
     /// <summary>Both ends are included.</summary>
     public float Range(float from, float to) => from + (to - from) * (random.Next(Grain + 1) / (float)Grain);
 
-    public Vector3 Range(Vector3 from, Vector3 to) => new(Range(from.X, to.X), Range(from.Y, to.Y), Range(from.Z, to.Z));
+    public Vector3 Range(Vector3 from, Vector3 to) =>
+        new(Range(from.X, to.X), Range(from.Y, to.Y), Range(from.Z, to.Z));
 
     public Vector3 InSphere()
     {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
-/// <summary>Colour and alpha over [0, 1], up to four keys each. A value, so that a fade can make one every frame.</summary>
+/// <summary>
+/// Colour and alpha over [0, 1], up to four keys each. A value, so that a fade can make one every frame.
+/// </summary>
 public readonly struct Gradient
 {
     readonly Keys<Color> colors;
@@ -10,7 +12,8 @@ public readonly struct Gradient
     readonly int colorCount;
     readonly int alphaCount;
 
-    public Gradient(ReadOnlySpan<(float Time, Color Value)> colorKeys, ReadOnlySpan<(float Time, float Value)> alphaKeys)
+    public Gradient(
+        ReadOnlySpan<(float Time, Color Value)> colorKeys, ReadOnlySpan<(float Time, float Value)> alphaKeys)
     {
         colorKeys.CopyTo(colors);
         alphaKeys.CopyTo(alphas);

@@ -4,7 +4,9 @@ namespace Velmora.Engine;
 [Stored]
 public sealed partial class ParticleEmitter : Drawable
 {
-    /// <summary>Drawn for each particle, scaled by its size. Without one, particles are sprites facing the camera.</summary>
+    /// <summary>
+    /// Drawn for each particle, scaled by its size. Without one, particles are sprites facing the camera.
+    /// </summary>
     public Mesh? Mesh;
 
     /// <summary>A hidden system runs all the same.</summary>

@@ -24,7 +24,8 @@ public sealed class PhysicsWorld
         foreach (var collider in colliders)
         {
             if (!collider.IsLive || (collider.Owner.Layer & mask) == 0) continue;
-            if (!collider.Volume.Cast(origin, direction, out var distance, out var normal) || distance > range) continue;
+            if (!collider.Volume.Cast(origin, direction, out var distance, out var normal) || distance > range)
+                continue;
             range = distance;
             hit = new(collider.Owner, origin + direction * distance, normal, distance);
         }

@@ -26,7 +26,9 @@ readonly struct Volume
         return new(center, half, rotation, reach.AsVector3(), isSphere: false);
     }
 
-    /// <summary>Two boxes are compared by their upright bounds, which is exact at the quarter turns of the grid.</summary>
+    /// <summary>
+    /// Two boxes are compared by their upright bounds, which is exact at the quarter turns of the grid.
+    /// </summary>
     public bool Overlaps(in Volume other)
     {
         if (!Vector3.LessThanAll(Vector3.Abs(Center - other.Center), reach + other.reach)) return false;

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A sequence that advances once per frame or after a timed wait, for as long as its object is active.</summary>
+/// <summary>
+/// A sequence that advances once per frame or after a timed wait, for as long as its object is active.
+/// </summary>
 public sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> nesting = new(2);

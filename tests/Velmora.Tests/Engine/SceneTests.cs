@@ -101,7 +101,8 @@ public class SceneTests
         }
 
         Assert.Equal(
-            [(TouchPhase.Began, 10), (TouchPhase.Moved, 50), (TouchPhase.Ended, 50), (TouchPhase.Began, 70), (TouchPhase.Stationary, 70)],
+            [(TouchPhase.Began, 10), (TouchPhase.Moved, 50), (TouchPhase.Ended, 50), (TouchPhase.Began, 70),
+                (TouchPhase.Stationary, 70)],
             seen);
     }
 

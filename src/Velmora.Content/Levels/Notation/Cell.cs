@@ -73,7 +73,9 @@ public sealed class Cell
         return new(newThing, this);
     }
 
-    /// <summary>Like <see cref="Place"/>, for what takes no room. It goes under the platform or the stretch's root.</summary>
+    /// <summary>
+    /// Like <see cref="Place"/>, for what takes no room. It goes under the platform or the stretch's root.
+    /// </summary>
     public SceneObject Add(SceneObject trimming)
     {
         trimming.LocalPosition += Position;
@@ -87,7 +89,8 @@ public sealed class Cell
 
     /// <summary>The yaw that turns a thing's +z in a direction, which must be one of the four.</summary>
     public float YawToward(Vector3 direction) =>
-        Grid.Directions.Contains(direction) ? Grid.YawOf(direction) : throw Mistake("must face north, east, south or west");
+        Grid.Directions.Contains(
+            direction) ? Grid.YawOf(direction) : throw Mistake("must face north, east, south or west");
 
     public LevelException Mistake(string what) => Stretch.Mistake($"{this} {what}");
 
@@ -99,6 +102,7 @@ public sealed class Cell
     {
         if (IsFloor && Ground is null) Add(FloorTile.Build());
         if (Carrier is null) return;
-        foreach (var content in contents.Where(content => content.Parent == Stretch.Root)) content.MoveUnder(Carrier.Object);
+        foreach (var content in contents.Where(content => content.Parent == Stretch.Root))
+            content.MoveUnder(Carrier.Object);
     }
 }

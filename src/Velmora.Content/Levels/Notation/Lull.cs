@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Fades a passing remark once it has been read, so that its talk line does not lie across the puzzle.</summary>
+/// <summary>
+/// Fades a passing remark once it has been read, so that its talk line does not lie across the puzzle.
+/// </summary>
 sealed class Lull : GameComponent
 {
     const float ReadingSeconds = 6;

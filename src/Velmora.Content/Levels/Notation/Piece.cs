@@ -20,7 +20,9 @@ public sealed class Piece
     /// <summary>The colour and emblem of the first visible switch that moves it.</summary>
     public Emblem? Emblem { get; internal set; }
 
-    /// <summary>Where else it can stand, as offsets and yaws from where it is drawn. A platform's are outlined in the air.</summary>
+    /// <summary>
+    /// Where else it can stand, as offsets and yaws from where it is drawn. A platform's are outlined in the air.
+    /// </summary>
     internal List<(Vector3 Offset, float Yaw)> Haunts { get; } = [];
 
     /// <summary>It is drawn where it will stand, and waits below until it is raised.</summary>

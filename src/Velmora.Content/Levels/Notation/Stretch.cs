@@ -56,7 +56,9 @@ public sealed partial class Stretch(CheckpointRow row, Palette palette)
     public SceneObject Group(string path) =>
         path.Split('/').Aggregate(Root, (parent, name) => parent.Find(name) ?? parent.AddChild(name));
 
-    /// <summary>Puts work off until every word has been said and everything stands on its platform, as it was drawn.</summary>
+    /// <summary>
+    /// Puts work off until every word has been said and everything stands on its platform, as it was drawn.
+    /// </summary>
     public void Finally(Action touch) => finishingTouches.Add(touch);
 
     public LevelException Mistake(string what) => new($"Stretch {row.Name}: {what}");

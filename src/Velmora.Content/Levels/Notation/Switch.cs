@@ -13,7 +13,8 @@ public sealed class Switch(Cell cell, Trigger trigger, Emblem? emblem = null, bo
     public Switch Raises(params Piece[] pieces) => Each(pieces, piece => Lift(piece.Sunk(), back: isPlate));
 
     /// <summary>The reverse of <see cref="Raises"/>.</summary>
-    public Switch Sinks(params Piece[] pieces) => Each(pieces, piece => Move(piece, () => isPlate ? [default, Down(piece)] : [Down(piece)]));
+    public Switch Sinks(params Piece[] pieces) =>
+        Each(pieces, piece => Move(piece, () => isPlate ? [default, Down(piece)] : [Down(piece)]));
 
     /// <summary>Sinks the pieces that are up and raises those that are sunk, at every press.</summary>
     public Switch Toggles(params Piece[] pieces) => Each(pieces, piece => Lift(piece, back: true));
@@ -26,13 +27,16 @@ public sealed class Switch(Cell cell, Trigger trigger, Emblem? emblem = null, bo
         return Move(piece, () => [default, .. stops]);
     }
 
-    /// <summary>Turns a piece clockwise through angles, given from how it is drawn, and then back. By default, in quarters.</summary>
+    /// <summary>
+    /// Turns a piece clockwise through angles, given from how it is drawn, and then back. By default, in quarters.
+    /// </summary>
     public Switch Turns(Piece piece, params float[] angles)
     {
         if (angles.Length == 0) angles = isPlate ? [90] : [90, 180, 270];
         piece.Haunts.AddRange(angles.Select(angle => (Vector3.Zero, angle)));
         var poses = trigger.GetRotationArray(Enlist(trigger.rotateObjects, piece));
-        cell.Stretch.Finally(() => poses.AddRange(angles.Prepend(0).Select(angle => piece.Object.LocalEuler + Grid.Up * angle)));
+        cell.Stretch.Finally(
+            () => poses.AddRange(angles.Prepend(0).Select(angle => piece.Object.LocalEuler + Grid.Up * angle)));
         return this;
     }
 

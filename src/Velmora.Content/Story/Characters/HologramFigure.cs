@@ -11,7 +11,8 @@ static class HologramFigure
     static readonly Material Spite = Paint.Flat(new(2.6f, 0.15f, 0.2f));
 
     static readonly Mesh Bust = Sculptor.Mesh(s =>
-        s.Tinted(Depth).Scaled(1, 1, 0.75f).Lathe(8, (0, -0.9f), (0.24f, -0.1f), (0.19f, 0.2f), (0.28f, 0.48f), (0.07f, 0.62f)));
+        s.Tinted(Depth).Scaled(1, 1, 0.75f)
+            .Lathe(8, (0, -0.9f), (0.24f, -0.1f), (0.19f, 0.2f), (0.28f, 0.48f), (0.07f, 0.62f)));
 
     static readonly Mesh Slice = Sculptor.Mesh(s => s.Hoop(12, 0.33f, 0.42f, 0.05f));
 
@@ -56,7 +57,8 @@ static class HologramFigure
         figure["Eyes"].Get<MeshRenderer>().Material = Spite;
         figure.Animate(new("Defeat", Rage) { BlendSeconds = 0.6f }, new("Idle", Beckon));
 
-        root.AddChild("Motes", new(0, 0.6f, 0)).With(StoryEffects.Motes(Color.White, Sprite.Disc, size: 0.12f, orbit: 0));
+        root.AddChild("Motes", new(0, 0.6f, 0))
+            .With(StoryEffects.Motes(Color.White, Sprite.Disc, size: 0.12f, orbit: 0));
     }
 
     static void Beckon(Pose pose, float time)

@@ -9,7 +9,8 @@ sealed class LanternStyle : Style
     {
         stones.Base.Pillar((1.2f, -0.1f), (1.38f, 0), (1.38f, 0.1f)).Lathe(8, (0.6f, 0.1f), (0.54f, 0.22f));
         stones.Light.Lathe(8, (0.36f, 0.2f), (0.36f, 0.68f));
-        stones.Highlight.Turned(0, 22.5f, 0).Around(8, side => side.At(0, 0, 0.44f).Pillar((0.09f, 0.2f), (0.09f, 0.68f)));
+        stones.Highlight.Turned(0, 22.5f, 0)
+            .Around(8, side => side.At(0, 0, 0.44f).Pillar((0.09f, 0.2f), (0.09f, 0.68f)));
         stones.Base.Lathe(8, (0.5f, 0.66f), (0.58f, 0.76f));
         stones.Highlight.Lathe(8, (0.46f, 0.76f), (0.62f, 0.98f), (0.58f, 1.2f), (0.3f, 1.48f), (0.08f, 1.68f), (0, 2));
     }

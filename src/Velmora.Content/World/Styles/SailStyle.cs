@@ -36,5 +36,6 @@ sealed class SailStyle : Style
 
     static void Tier(Stones stones, float width) => stones.Highlight
         .Pillar((width * 0.72f, -0.06f), (width, 0.08f), (width * 0.6f, 0.2f), (width * 0.3f, 0.45f))
-        .Around(4, side => side.Rod(new(width * 0.42f, 0.08f, width * 0.42f), new(width * 0.56f, 0.34f, width * 0.56f), 0.09f, 0));
+        .Around(4, side =>
+            side.Rod(new(width * 0.42f, 0.08f, width * 0.42f), new(width * 0.56f, 0.34f, width * 0.56f), 0.09f, 0));
 }

@@ -17,7 +17,8 @@ sealed class ShardStyle : Style
     }
 
     public override void Finial(Stones stones) =>
-        stones.Light.Tinted(new(0.6f, 0.8f, 1)).Gem(4, 0.07f, 0.5f).Around(3, arm => arm.Turned(60, 0, 0).Gem(4, 0.05f, 0.46f));
+        stones.Light.Tinted(new(0.6f, 0.8f, 1)).Gem(4, 0.07f, 0.5f)
+            .Around(3, arm => arm.Turned(60, 0, 0).Gem(4, 0.05f, 0.46f));
 
     public override void Leg(Stones stones, float bottom)
     {

@@ -17,14 +17,17 @@ sealed class SpireStyle : Style
     public override void Finial(Stones stones) => stones.Base.Gem(4, 0.15f, 0.42f);
 
     public override void Leg(Stones stones, float bottom) => stones.Base.Pillar(
-        (0.44f, bottom), (0.44f, -1.32f), (0.6f, -1.26f), (0.6f, -1.14f), (0.44f, -1.14f), (0.44f, -0.35f), (0.8f, Soffit));
+        (0.44f, bottom), (0.44f, -1.32f), (0.6f, -1.26f), (0.6f, -1.14f), (0.44f, -1.14f), (0.44f, -0.35f),
+        (0.8f, Soffit));
 
     protected override float Span(float along) => 1.05f * (1 - MathF.Sqrt(1 - along * along));
 
     public override void Ornament(Stones stones, int variant)
     {
         stones.Base.Pillar((0.42f, 0.5f), (0.56f, 0.74f));
-        if (variant % 2 == 0) stones.Highlight.Lathe(6, (0.05f, 0.74f), (0.05f, 0.9f), (0.27f, 1.02f), (0.3f, 1.3f), (0, 2));
-        else stones.Highlight.Lathe(5, (0.05f, 0.74f), (0.05f, 1.1f)).At(0, 1.32f, 0).Ball(0.36f).At(0.1f, 0.36f, 0).Ball(0.2f, 6);
+        if (variant % 2 == 0)
+            stones.Highlight.Lathe(6, (0.05f, 0.74f), (0.05f, 0.9f), (0.27f, 1.02f), (0.3f, 1.3f), (0, 2));
+        else stones.Highlight.Lathe(5, (0.05f, 0.74f), (0.05f, 1.1f)).At(0, 1.32f, 0).Ball(0.36f).At(0.1f, 0.36f, 0)
+            .Ball(0.2f, 6);
     }
 }

@@ -3,7 +3,8 @@ namespace Velmora.Content;
 /// <summary>Three sculptors that work on one building: in the base tones, the highlight tones, and lamplight.</summary>
 readonly record struct Stones(Sculptor Base, Sculptor Highlight, Sculptor Light)
 {
-    static readonly Material Lamplight = Paint.Tones(new(1.5f, 1.42f, 1.15f), new(1.35f, 1.2f, 0.85f), new(1.1f, 0.9f, 0.6f));
+    static readonly Material Lamplight =
+        Paint.Tones(new(1.5f, 1.42f, 1.15f), new(1.35f, 1.2f, 0.85f), new(1.1f, 0.9f, 0.6f));
 
     public static Building Build(Action<Stones> sculpt)
     {

@@ -15,7 +15,8 @@ abstract class Style
     /// <summary>The underside of a floor.</summary>
     public const float Soffit = 0.05f;
 
-    static readonly Style[] ByChapter = [new SpireStyle(), new LanternStyle(), new SailStyle(), new TempleStyle(), new ShardStyle()];
+    static readonly Style[] ByChapter =
+        [new SpireStyle(), new LanternStyle(), new SailStyle(), new TempleStyle(), new ShardStyle()];
 
     /// <summary>How high above its cell a tower's finial floats.</summary>
     public abstract float FinialHeight { get; }
@@ -58,7 +59,8 @@ abstract class Style
     public static void Shaft(Stones stones, float width, float top, float bottom)
     {
         stones.Highlight.Pillar((width, bottom), (width, top));
-        stones.Base.Pillar((width, top - 0.3f), (width + 0.16f, top - 0.2f), (width + 0.16f, top - 0.08f), (width, top - 0.08f));
+        stones.Base.Pillar(
+            (width, top - 0.3f), (width + 0.16f, top - 0.2f), (width + 0.16f, top - 0.08f), (width, top - 0.08f));
         for (var y = top - 1.7f; y > bottom + 1.5f; y -= 1.9f)
             stones.Highlight.Shaded(0.45f).Around(4, side => Arch(side.At(0, y, width / 2), width * 0.22f, 0.8f));
     }
@@ -67,7 +69,8 @@ abstract class Style
     public static void Arch(Sculptor wall, float width, float height, float depth = 0.03f)
     {
         var radius = width / 2;
-        var curve = Enumerable.Range(0, 9).Select(i => (radius * Angles.Cos(i * 22.5f), height - radius + radius * Angles.Sin(i * 22.5f)));
+        var curve = Enumerable.Range(0, 9)
+            .Select(i => (radius * Angles.Cos(i * 22.5f), height - radius + radius * Angles.Sin(i * 22.5f)));
         wall.Extrude(depth, [(-radius, 0), (radius, 0), .. curve]);
     }
 }

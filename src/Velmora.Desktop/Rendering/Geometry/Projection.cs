@@ -3,7 +3,9 @@ namespace Velmora.Desktop;
 /// <summary>One camera's view in one frame: it turns world points into a <see cref="ScreenVertex.Place"/>.</summary>
 readonly struct Projection
 {
-    /// <summary>The view reaches this far both ways, so that a camera passing through a tower does not cut it.</summary>
+    /// <summary>
+    /// The view reaches this far both ways, so that a camera passing through a tower does not cut it.
+    /// </summary>
     const float Reach = 250;
 
     readonly Matrix4x4 fogged;

@@ -43,7 +43,8 @@ public sealed partial class BexilController
 
         // An older, slower fade would end last and leave the bexil looking a colour that it does not have.
         colorFade?.Stop();
-        colorFade = Run(ChangeBexilColor(mesh.Material.GetColor(ColorProperty), HelperMethods.GetColorByString(color), seconds));
+        colorFade = Run(
+            ChangeBexilColor(mesh.Material.GetColor(ColorProperty), HelperMethods.GetColorByString(color), seconds));
         bexilColor = color;
     }
 

@@ -90,7 +90,9 @@ public sealed partial class BexilController
     bool WantsToTurn() =>
         requestedPlayerDirection != currentTravelDirection && MoveDirectionAvailable(requestedPlayerDirection);
 
-    /// <summary>At a centre passed at speed: turn if asked, else roll straight on. False when the way ends here.</summary>
+    /// <summary>
+    /// At a centre passed at speed: turn if asked, else roll straight on. False when the way ends here.
+    /// </summary>
     bool UpdateTarget()
     {
         UpdateCurrentFloorTile();

@@ -58,7 +58,8 @@ public sealed partial class BexilController : GameComponent
     public void Shift(Vector3 offset)
     {
         var heading = (targetFloorTile - Owner.Position).Unit().Rounded();
-        (Owner.Position, prevPos, targetFloorTile) = (Owner.Position + offset, prevPos + offset, targetFloorTile + offset);
+        (Owner.Position, prevPos, targetFloorTile) =
+            (Owner.Position + offset, prevPos + offset, targetFloorTile + offset);
         if (requestedPlayerDirection == heading) (currentTravelDirection, decelerating) = (heading, false);
         UpdateCurrentFloorTile();
         UpdateValidMoves(targetFloorTile);

@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Tells when something has risen into the level or sunk out of it. Between its two heights nothing changes.</summary>
+/// <summary>
+/// Tells when something has risen into the level or sunk out of it. Between its two heights nothing changes.
+/// </summary>
 public struct HeightSwitch(float offBelow, float onAbove)
 {
     public bool IsOn { get; set; }

@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Finds the scene's objects by their fixed names, and holds the shared colour and geometry routines.</summary>
+/// <summary>
+/// Finds the scene's objects by their fixed names, and holds the shared colour and geometry routines.
+/// </summary>
 public sealed class HelperMethods : Component
 {
     /// <summary>2 to the power 1.6: bright enough to bloom.</summary>
@@ -38,7 +40,8 @@ public sealed class HelperMethods : Component
     {
         var color = (Color)GetColorByString(laserColor) * LaserBrightness;
         laserMaterial?.SetColor("LaserColor", color);
-        if (laserColor is "Blue" or "Green") laserMaterial?.SetFloat("LaserDarkness", laserColor == "Blue" ? 0.4f : 0.2f);
+        if (laserColor is "Blue" or "Green")
+            laserMaterial?.SetFloat("LaserDarkness", laserColor == "Blue" ? 0.4f : 0.2f);
         return color;
     }
 

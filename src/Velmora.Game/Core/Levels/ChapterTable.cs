@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Answers what a checkpoint of its chapter looks like. A few checkpoints also act when they are asked.</summary>
+/// <summary>
+/// Answers what a checkpoint of its chapter looks like. A few checkpoints also act when they are asked.
+/// </summary>
 public abstract class ChapterTable(int chapter) : GameComponent
 {
     public int Chapter => chapter;

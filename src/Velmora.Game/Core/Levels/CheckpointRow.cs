@@ -2,7 +2,8 @@ namespace Velmora.Game;
 
 /// <summary>One line of a chapter's table: the checkpoint at which a stretch begins.</summary>
 public sealed record CheckpointRow(
-    int Level, int Checkpoint, string State, string Section, (int X, int Z) Start, Vector3 Push, (float X, float Z) Camera)
+    int Level, int Checkpoint, string State, string Section, (int X, int Z) Start, Vector3 Push,
+    (float X, float Z) Camera)
 {
     /// <summary>Checkpoints are numbered in steps of this.</summary>
     public const int Spacing = 5;

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Velmora.Game;
 
-/// <summary>The save record. On disk: a signature, the members in order, and a SHA-256 of all that went before.</summary>
+/// <summary>
+/// The save record. On disk: a signature, the members in order, and a SHA-256 of all that went before.
+/// </summary>
 public sealed record GameData(
     int gameDataRevision,
     int playerProgressInt,

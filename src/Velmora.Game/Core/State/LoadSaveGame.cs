@@ -33,7 +33,9 @@ public static class LoadSaveGame
         return true;
     }
 
-    /// <summary>Null when there is no usable record. An unusable one is first kept aside, since it will be replaced.</summary>
+    /// <summary>
+    /// Null when there is no usable record. An unusable one is first kept aside, since it will be replaced.
+    /// </summary>
     public static GameData? LoadGameData(Platform platform)
     {
         try

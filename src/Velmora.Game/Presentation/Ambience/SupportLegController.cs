@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>Spins the small cubes that float under a floor in place of a leg. The name says how many, and how fast.</summary>
+/// <summary>
+/// Spins the small cubes that float under a floor in place of a leg. The name says how many, and how fast.
+/// </summary>
 public sealed class SupportLegController : Component
 {
     static readonly (string Mark, float[] Speeds)[] Kinds = [("00", [-20, 40]), ("01", [-25]), ("02", [20, -43])];

@@ -19,5 +19,6 @@ public sealed class TowerController : GameComponent
     }
 
     protected override void OnFrame() =>
-        moveXform?.LocalPosition = moveXform.LocalPosition with { Y = yOffset + MathF.Sin(Seconds + randomOffset) * amplitude };
+        moveXform?.LocalPosition =
+            moveXform.LocalPosition with { Y = yOffset + MathF.Sin(Seconds + randomOffset) * amplitude };
 }

@@ -22,7 +22,9 @@ public sealed partial class DisplayManager
         MainCamera.LocalPosition = step.cameraPos;
     }
 
-    /// <summary>Slides out of the old view or into the step's: up the screen towards the light, down towards the dark.</summary>
+    /// <summary>
+    /// Slides out of the old view or into the step's: up the screen towards the light, down towards the dark.
+    /// </summary>
     public void CameraTransition(LevelNextStep step, bool fadingOut)
     {
         var slide = step.levelState == "Light" ? SlideUp : -SlideUp;

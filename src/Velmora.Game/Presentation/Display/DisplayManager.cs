@@ -44,7 +44,8 @@ public sealed partial class DisplayManager : GameComponent
         Recolor(step.baseColors, baseMaterial, Shared("BaseWithFlashing"));
         Recolor(step.highlightColors, Shared("Highlight"), Shared("HighlightWithFlashing"));
         for (var k = 0; k < InteractiveColors.Count; k++)
-            Recolor([.. step.baseColors.Zip(InteractiveColors[k], (own, top) => OverlayColors(own, top, 0.5f))], Interactive(k));
+            Recolor([.. step.baseColors.Zip(InteractiveColors[k], (own, top) => OverlayColors(own, top, 0.5f))],
+                Interactive(k));
 
         UpdateWeather(step);
         EnablePostProcessing(true);

@@ -26,7 +26,9 @@ public static class GroundWords
 
     public static Piece Platform(this Stretch s, char letter) => s.Platform($"{letter}");
 
-    /// <summary>Bars across a floor tile that turn the bexil back and stop beams, until they are sunk into it.</summary>
+    /// <summary>
+    /// Bars across a floor tile that turn the bexil back and stop beams, until they are sunk into it.
+    /// </summary>
     public static Piece Gate(this Stretch s, char letter)
     {
         var cell = s.One(letter).Floor();

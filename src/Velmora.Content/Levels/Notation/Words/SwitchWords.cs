@@ -3,7 +3,9 @@ namespace Velmora.Content;
 /// <summary>Words for the things that set other things off.</summary>
 public static class SwitchWords
 {
-    /// <summary>Fires each time the bexil rolls onto it. It takes a new colour and emblem, or those of another switch.</summary>
+    /// <summary>
+    /// Fires each time the bexil rolls onto it. It takes a new colour and emblem, or those of another switch.
+    /// </summary>
     public static Switch Button(this Stretch s, char letter, Switch? like = null)
     {
         var (cell, emblem) = (s.One(letter).Floor(), like?.Emblem ?? s.NextEmblem());

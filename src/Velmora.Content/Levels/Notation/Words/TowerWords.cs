@@ -4,7 +4,8 @@ namespace Velmora.Content;
 public static class TowerWords
 {
     /// <summary>The cells that a tower stands in front of.</summary>
-    static readonly Vector3[] Behind = [West, North, West + North, West * 2 + North, West + North * 2, (West + North) * 2];
+    static readonly Vector3[] Behind =
+        [West, North, West + North, West * 2 + North, West + North * 2, (West + North) * 2];
 
     /// <summary>
     /// A tower whose lit door leads to the next checkpoint. An 'X' gets one by itself; a scene that wants to hold on

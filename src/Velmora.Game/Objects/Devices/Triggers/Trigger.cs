@@ -34,7 +34,9 @@ public sealed class Trigger : GameComponent
     public List<Vector3> GetRotationArray(int index) =>
         new[] { object0Rotations, object1Rotations, object2Rotations, object3Rotations }[index];
 
-    /// <summary>A plate holds things at pose 1 and releases them to pose 0; a button steps them to their next pose.</summary>
+    /// <summary>
+    /// A plate holds things at pose 1 and releases them to pose 0; a button steps them to their next pose.
+    /// </summary>
     public void Activate(bool standingTrigger, bool standingTriggerOn, bool stateChanged)
     {
         if (!stateChanged) return;
@@ -47,7 +49,8 @@ public sealed class Trigger : GameComponent
     }
 
     /// <summary>The pose after the one that matches, or the first when none does.</summary>
-    static int NextPose(List<Vector3> poses, Predicate<Vector3> matches) => (poses.FindIndex(matches) + 1) % poses.Count;
+    static int NextPose(List<Vector3> poses, Predicate<Vector3> matches) =>
+        (poses.FindIndex(matches) + 1) % poses.Count;
 
     bool MoveObjects(int? platePose)
     {
@@ -105,7 +108,8 @@ public sealed class Trigger : GameComponent
         if (!displayText.StartsWith(SentientCommand, StringComparison.Ordinal)) return fades;
 
         var speaker = Helper.GetActiveSentientTransform(sentinelNumber);
-        Hud.DisplayInGameMessage(displayText.Replace(SentientCommand, ""), speaker, GameConstants.lineOffsetForSentients);
+        Hud.DisplayInGameMessage(
+            displayText.Replace(SentientCommand, ""), speaker, GameConstants.lineOffsetForSentients);
         return true;
     }
 }
