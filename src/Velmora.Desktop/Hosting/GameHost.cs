@@ -59,11 +59,13 @@ static class GameHost
 
     static void Show(GlWindow window, Scene scene, Renderer renderer)
     {
-        var area = Letterbox.Fit(scene.Platform.Screen, window.Pixels);
+        var screen = scene.Platform.Screen;
+        var area = Letterbox.Fit(screen, window.Pixels);
 
         // Drawn pixel for pixel, so that it stays sharp in a resized window, unless the resolution cap has struck.
-        var cap = (float)scene.Platform.Screen.Width / window.AskedSize.Width;
-        renderer.Draw(scene, Math.Max(1, (int)(area.Width * cap)), Math.Max(1, (int)(area.Height * cap)));
+        var capped = screen.Width < window.AskedSize.Width && screen.Width < area.Width;
+        if (capped) renderer.Draw(scene, screen.Width, screen.Height);
+        else renderer.Draw(scene, Math.Max(1, area.Width), Math.Max(1, area.Height));
         renderer.Show(area);
         window.Present();
     }

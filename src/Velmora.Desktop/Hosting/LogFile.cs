@@ -23,10 +23,10 @@ sealed class LogFile(IDataFolder folder, TimeProvider clock, TextWriter console)
             var label = level == LogLevel.Error ? "ERROR" : "info ";
             file.Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {label} {text}\n");
         }
-        catch (IOException failure)
+        catch (IOException)
         {
+            // The player hears of it from the first save, which fails too.
             unwritable = true;
-            console.WriteLine($"The data folder cannot be written to: {failure.Message}");
         }
     }
 }

@@ -65,7 +65,7 @@ public class HostTests
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnceAndErrorsStillShow()
+    public void ErrorsShowOnceOnTheConsoleEvenIfTheFolderCannotBeWritten()
     {
         var console = new StringWriter();
         var insideAFile = Path.Combine(typeof(HostTests).Assembly.Location, "data");
@@ -74,9 +74,6 @@ public class HostTests
         log.Write(LogLevel.Info, "two");
         log.Write(LogLevel.Error, "broken");
         log.Write(LogLevel.Error, "broken");
-        Assert.Collection(
-            console.ToString().TrimEnd().Split(Environment.NewLine),
-            line => Assert.Contains("cannot be written", line),
-            line => Assert.Equal("broken", line));
+        Assert.Equal("broken", console.ToString().TrimEnd());
     }
 }

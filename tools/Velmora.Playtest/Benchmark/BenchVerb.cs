@@ -9,9 +9,10 @@ static class BenchVerb
     {
         var game = arguments.Option("--game");
         var edition = new Edition { Watched = true };
-        var rows = Stretches.Matching(arguments.Rest(0, 1).FirstOrDefault())
-            .FindAll(row => edition.LevelOf(row) is not null);
-        if (rows is []) throw new UsageException("there is no such level");
+        var asked = Stretches.Matching(arguments.Rest(0, 1).FirstOrDefault());
+        var rows = asked.FindAll(row => edition.PathOf(row) != "");
+        if (rows is []) throw new UsageException("only stretches with a recorded path can be measured in play");
+        Console.WriteLine($"measuring {rows.Count} of {asked.Count} stretches: those with a recorded path");
 
         using var photographer = new Photographer();
         Console.WriteLine(StartUpBench.Measure(game, rows[^1]));

@@ -7,41 +7,45 @@ static class MemoryBench
 {
     const int Respawns = 500;
     const int Loads = 100;
+    const float LoadPatience = 20;
     const double Megabyte = 1024 * 1024;
 
     public static string Measure(Edition edition, Photographer photographer, List<CheckpointRow> rows)
     {
         var levels = rows.DistinctBy(row => (row.Chapter, row.Level)).ToList();
         var player = edition.Arrive(rows[0], Timing.Fastest);
+        var respawns = Growth($"{Respawns} respawns", Respawns, [player.Restart]);
+        var loads = Growth($"{Loads} level loads", Loads, [.. levels.Select(row => (Action)(() => Load(player, row)))]);
+        return $"{respawns}\n{loads}";
 
-        // Meshes and sounds that are made once are all there after a first round, which ends where the last will.
-        levels.ForEach(Load);
-        var before = Memory();
-        for (var i = 0; i < Loads; i++) Load(levels[i % levels.Count]);
-        Load(levels[^1]);
-        for (var i = 0; i < Respawns; i++)
+        // What is made only once is all there after a first round, and the last step is that round's last again.
+        string Growth(string what, int count, Action[] round)
         {
-            player.Restart();
+            Array.ForEach(round, Show);
+            var before = Memory(player);
+            for (var i = count - 1; i >= 0; i--) Show(round[^(1 + i % round.Length)]);
+            var after = Memory(player);
+            return $"over {what}: live objects {before.Live:0.0} to {after.Live:0.0} MB, "
+                + $"process {before.Process:0} to {after.Process:0} MB";
+        }
+
+        void Show(Action step)
+        {
+            step();
             photographer.Draw(player.Scene);
         }
+    }
 
-        var after = Memory();
-        return $"over {Loads} level loads and {Respawns} respawns: "
-            + $"live objects {before.Live:0.0} to {after.Live:0.0} MB, "
-            + $"process {before.Process:0} to {after.Process:0} MB";
+    static void Load(Player player, CheckpointRow row)
+    {
+        player.Scene.Single<MenuButtonManager>().LevelButtonPress(row.Chapter, row.Level);
+        player.Expect("the overlay comes", LoadPatience, () => player.IsCovered);
+        player.Expect("the level is loaded", LoadPatience, () => player.Game.GateOpen && !player.IsCovered);
+    }
 
-        void Load(CheckpointRow row)
-        {
-            player.Scene.Single<MenuButtonManager>().LevelButtonPress(row.Chapter, row.Level);
-            player.Expect("the overlay comes", 1, () => player.IsCovered);
-            player.AwaitStart();
-            photographer.Draw(player.Scene);
-        }
-
-        (double Live, double Process) Memory()
-        {
-            player.Logged.Clear();
-            return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
-        }
+    static (double Live, double Process) Memory(Player player)
+    {
+        player.Logged.Clear();
+        return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
     }
 }
