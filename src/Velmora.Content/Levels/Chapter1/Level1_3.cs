@@ -1,0 +1,94 @@
+namespace Velmora.Content;
+
+public sealed class Level1_3() : Level(1, 3)
+{
+    // The top button moves both ferries, which are never in place together; the middle one moves only the lower. Put
+    // that one wrong on purpose.
+    protected override void Stretch0(Stretch s)
+    {
+        s.Map("""
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . S . . . . . .
+            . . . . . . . . . . . . . # . . . . . .
+            . . . . . . . . . . . . . # . . . . . .
+            . . . . . . . . . . . . . # . . . . . .
+            . . . . . . . . . . . . # # # . . . . ^
+            . . . . . e # # . . # # # C # # a . . .
+            . . . . . . . . . . . . # # # . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . H G . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . ^ . . . . . .
+            """);
+        s.Map("""
+            . . . . X . . . . . .
+            . . . . # . . . c . .
+            . . . . # . . . # . .
+            . . . . # . . . E . .
+            . . . . # M M # # . .
+            . . . . . . . . . . .
+            . . . . . . . . . . .
+            . . . . . . . . # # #
+            . . . # # . . # # B #
+            . . . m . . . . # # #
+            . . . . . . . . . c .
+            """, height: 3);
+        s.Map("""
+            . . . .
+            . . . .
+            . . . .
+            . . . .
+            . . . .
+            . t . .
+            # # # .
+            # A # b
+            # # # .
+            """, height: 6);
+        s.Warp('a', 'A');
+        s.Warp('b', 'B');
+        s.Warp('c', 'C');
+        s.Warp('e', 'E');
+
+        // The lower ferry is in two halves, so that it wears the sign of each button that moves it.
+        var (upper, bow, stern) = (s.Platform('M'), s.Platform('G'), s.Platform('H'));
+        var top = s.Button('t').Slides(upper, South * 4).Slides(bow, North * 4);
+        s.Button('m').Slides(stern, North * 4).Slides(bow, North * 4).Says("THIS ONE MOVES JUST ONE.<br>HM.");
+        top.Slides(stern, North * 4);
+        s.Opens("MAYBE I'LL SPOT SOMEONE<br>FROM UP THERE.");
+    }
+
+    // The button in the corridor swaps two gates at every pass. Open a back way between them, then pass it once more.
+    protected override void Stretch5(Stretch s)
+    {
+        s.Map("""
+            . . . . . . . . ^ . . . . . . . . . .
+            X # # # # B # # . . . . . . . . . . .
+            . . # . . . . # . . . . . . . . . . .
+            . . % . . . . # . . . . . . . . . . .
+            . . # . . . . # . . . . . . . . . . .
+            . . # b # # # # # # . . . . . . . . .
+            . . . . . . . # # # . . . . . . . . .
+            . . . . . . . # # # # C C # # . . . .
+            ^ . . . . . . . . # . . . . # . . . .
+            . . . . . . . . . A . . . . # . . . .
+            . . . . . . . . . # . . . . # . . . ^
+            . . . . . . . . . # . . . . # . . . .
+            . . . . . . . . . # # # a # # . . . .
+            . . . . . . . . . . . . . . # . . . .
+            . . . . . . . . . . . . . . # . . . .
+            . . . . . . . ^ . . . . . . # # # . .
+            . . . . . . . . . . . . . . # # # . .
+            . . . . . . . . . . . . . S # # # . .
+            """);
+        s.Button('a').Toggles(s.Gate('A').Sunk(), s.Gate('B')).Says("OOPS.");
+        s.Button('b').Raises(s.Platform('C')).Says("ONE DOOR OPENS,<br>ANOTHER SHUTS. TYPICAL.");
+    }
+}
