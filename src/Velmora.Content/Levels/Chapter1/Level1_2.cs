@@ -6,32 +6,35 @@ public sealed class Level1_2() : Level(1, 2)
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . . . . . . ^ . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . X # # G # # # # . . . . . . . . . .
-            . . . . . . . . . . . # . . . . . . . . . .
-            . . . . . . . . . . . # . . . . . . . . . .
-            . . . . . . . . . . . # . . . . . . . . . .
-            . . . . . b # # . . . A . . . . . . . . . .
-            . . . . . # k # . . . A . . . . . . . . . .
-            ^ . . . . # # # # . . o A A # # # . . . . .
-            . . . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . . . . . # . . . . # . . . . .
-            . . . . . . . . . . . # . . . . # . . . . .
-            . . . . . . . . . S # # # # # # # . . . . ^
-            . . . . . . . . . . . . . . # a # . . . . .
-            . . . . . . . . . . . . . . # # # . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . ^ . . . . . . . . .
+            . . . . . . . . ^ . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . X . . . . . . . . . . . . . . . . . . .
+            . . . . . # . . . . . . # # # . . . . . . . . . .
+            . . . . . # . . . . . . b # k . . . . . . . . . .
+            . . . . . G . . . . . . # # # . . . . . . . . . .
+            . . . . . # . . . . . . . . . . . . . . . . . . .
+            ^ . . . # # # . . . . . . . . . . . . . . . . . .
+            . . . . # # # # # # # A A o . . # # # . . . . . .
+            . . . . # # # . . . . . . A . . . . # . . . . . .
+            . . . . . . . . . . . . . A . . . . # . . . . . .
+            . . . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . S # # # # # # # # . . . . .
+            . . . . . . . . . . . . . . . . . # a # . . . . ^
+            . . . . . . . . . . . . . . . . . # # # . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . ^ . . . . . . . . . .
             """);
         var arm = s.Platform("Ao", pivot: 'o');
-        var crank = s.Button('a').Turns(arm).Says("ROUND IT GOES. ONCE IT<br>STOPS, I COULD GO AGAIN.");
-        s.Button('b', like: crank).Turns(arm);
-        s.Button('k').Sinks(s.Gate('G'));
+        float[] anticlockwise = [270, 180, 90];
+        var crank = s.Button('a').Turns(arm, anticlockwise).Says("ROUND IT GOES.<br>AGAIN?");
+        s.Button('b', like: crank).Turns(arm, anticlockwise);
+        s.Button('k').Sinks(s.Gate('G')).Hushes();
         s.Opens("A LOCKED GATE.<br>SO SOMEBODY IS HOME.");
     }
 
@@ -48,7 +51,7 @@ public sealed class Level1_2() : Level(1, 2)
             ^ . . . . . . . . . . . . . . . ^ . . . . .
             . . . . . b . . . . . . . . . . . . . . . .
             . . . . . # . . . . . # # # . . . . . . . .
-            . . . . . # # # # # c # A # # # # . . . . .
+            . . . . . # # # c # # # A # # # # . . . . .
             . . . . . . . . . . . # # # . . # . . . . .
             . . . . . . . . . . . . . . . . # . . . . .
             . . . . . . . . . . . . . . . . % . . . . ^
@@ -60,8 +63,8 @@ public sealed class Level1_2() : Level(1, 2)
             """);
         s.Warp('a', 'A');
         s.WarpPair('b', 'B');
-        s.Opens("A WALL. AND A PUDDLE<br>THAT HUMS.");
-        s.Cue('c').Says("I WAS JUST OVER <i>THERE</i>.");
+        s.Opens("THE ROAD IS WALLED UP.<br>AND THAT PUDDLE HUMS.");
+        s.Cue('c').Hushes();
     }
 
     // The clock's hand decides which warp can be reached. The key lies behind the one that leads back.
@@ -97,6 +100,6 @@ public sealed class Level1_2() : Level(1, 2)
         s.Warp('c', 'C');
         s.Warp('h', 'H');
         s.Button('t').Turns(s.Platform("T", pivot: 'A'));
-        s.Button('k').Sinks(s.Gate('G')).Raises(s.Platform('P')).Says("BACKWARDS WAS FORWARDS.<br>I'LL REMEMBER THAT.");
+        s.Button('k').Sinks(s.Gate('G')).Raises(s.Platform('P'));
     }
 }

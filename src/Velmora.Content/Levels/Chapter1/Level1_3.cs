@@ -2,8 +2,7 @@ namespace Velmora.Content;
 
 public sealed class Level1_3() : Level(1, 3)
 {
-    // The top button moves both ferries, which are never in place together; the middle one moves only the lower. Put
-    // that one wrong on purpose.
+    // One button moves both ferries, always out of step; the other moves only one. Put it wrong on purpose.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
@@ -69,26 +68,27 @@ public sealed class Level1_3() : Level(1, 3)
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . . . . . . ^ . . . . . . . . . .
-            X # # # # B # # . . . . . . . . . . .
-            . . # . . . . # . . . . . . . . . . .
-            . . % . . . . # . . . . . . . . . . .
-            . . # . . . . # . . . . . . . . . . .
-            . . # b # # # # # # . . . . . . . . .
-            . . . . . . . # # # . . . . . . . . .
-            . . . . . . . # # # # C C # # . . . .
-            ^ . . . . . . . . # . . . . # . . . .
-            . . . . . . . . . A . . . . # . . . .
-            . . . . . . . . . # . . . . # . . . ^
-            . . . . . . . . . # . . . . # . . . .
-            . . . . . . . . . # # # a # # . . . .
-            . . . . . . . . . . . . . . # . . . .
-            . . . . . . . . . . . . . . # . . . .
-            . . . . . . . ^ . . . . . . # # # . .
-            . . . . . . . . . . . . . . # # # . .
-            . . . . . . . . . . . . . S # # # . .
+            . . . . . . . . . ^ . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . .
+            . . X # # # # B # # . . . . . . . . . . . . .
+            . . . . # . . . . # . . . . . . . . . . . . .
+            . . . . # . . . . # . . . . . . . . . . . . .
+            . . . . # . . . . # . . . . . . . . . . . . .
+            ^ . . . % # b # # # # # . . . . . . . . . . .
+            . . . . . . . . . # # # . . . . . . . . . . .
+            . . . . . . . . . # # # # C C # # . . . . . .
+            . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . A . . . . # . . . . . .
+            . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . # . . . . # . . . . . .
+            . . . . . . . . . . . # # # a # # . . . . . .
+            . . . . . . . . . . . . . . . . # . . . . . ^
+            . . . . . . . ^ . . . . . . . . # . . . . . .
+            . . . . . . . . . . . . . . . . # # # . . . .
+            . . . . . . . . . . . . . . . . # # # . . . .
+            . . . . . . . . . . . . . . . S # # # . . . .
             """);
-        s.Button('a').Toggles(s.Gate('A').Sunk(), s.Gate('B')).Says("OOPS.");
-        s.Button('b').Raises(s.Platform('C')).Says("ONE DOOR OPENS,<br>ANOTHER SHUTS. TYPICAL.");
+        s.Button('a').Toggles(s.Gate('A').Sunk(), s.Gate('B')).Says("ONE GATE OPENS,<br>ANOTHER SHUTS. TYPICAL.");
+        s.Button('b').Raises(s.Platform('C')).Hushes();
     }
 }

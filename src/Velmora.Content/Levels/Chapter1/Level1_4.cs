@@ -27,12 +27,11 @@ public sealed class Level1_4() : Level(1, 4)
             """);
         s.Blade('b', East, track: "t");
         s.Blade('c', West, track: "r");
-        s.Button('k').Sinks(s.Gate('G')).Says("NOT THE FRIEND<br>I HAD IN MIND.");
-        s.Opens("IT MOVES WHEN I MOVE.<br>HELLO? ...IT LOOKS SHARP.");
+        s.Button('k').Sinks(s.Gate('G')).Hushes();
+        s.Opens("IT MOVES WHEN I MOVE.<br>A FRIEND? ...TOO SHARP.");
     }
 
-    // The swap that lays the last bridge takes away the way to the arm. Set the arm first, and come back to swap by
-    // warp.
+    // The swap that lays the last bridge cuts off the arm's button. Turn the arm first, then return by warp to swap.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
@@ -62,7 +61,7 @@ public sealed class Level1_4() : Level(1, 4)
         s.Warp('h', 'H');
         s.Button('a').Turns(s.Platform("Ao", pivot: 'o'), 90);
         s.Button('b').Toggles(s.Platform('P'), s.Platform('Q').Sunk());
-        s.Button('k').Sinks(s.Gate('G'));
+        s.Button('k').Sinks(s.Gate('G')).Hushes();
         s.Blade('x', North, track: "ty", rail: "xr");
         s.Blade('y', South);
         s.Opens("THERE IS A LIGHT UP THERE.<br>I THINK IT'S CALLING ME.");
