@@ -2,34 +2,37 @@ namespace Velmora.Content;
 
 public sealed class Level3_3() : Level(3, 3)
 {
-    // A skeleton holds the corridor: lead it round one ring, and take the other the long way, for the button cuts it.
+    // A skeleton holds the corridor. Lead it round one ring, and take the other the long way: the button cuts it.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . . . . . . . ^ . . . . . . . . . .
-            . . . . . . # # # . . . . . . . . . . . .
-            . . . . X # # # # . . . . . . . . . . . .
-            . . . . . . # # # . . . . . . . . . . . .
-            . . . . . . . B . . . . . . . . . . . . .
-            ^ . . . . . . B . . . . . . . . . . . . .
-            . . . . . . . B . . . . . . . . . . . . .
-            . . # # a # # # . . . . . . . . . . . . .
-            . . # . . . . # . . . . . . . . . . . . .
-            . . # . . . . # . . . . . . . . S . . . .
-            . . # . . . . # . . . . . . . . # . . . .
-            . . # d A A # # k # # c # # # # # . . . .
-            . . . . . . . . . . . . # . . . # . . . ^
-            . . . . . . . . . . . . # . . . # . . . .
-            . . . . . . . . . . . . # . . w # . . . .
-            . . . . . . . . . . . . # # # # # . . . .
-            . . . . . . . . ^ . . . . . . . . . . . .
+            . . . . . . . . . . . . . ^ . . . . . .
+            . . . . . . . . . # # # . . . . . . . .
+            . . . . . . . X # # # # . . . . . . . .
+            . . . . . . . . . # # # . . . . . . . .
+            . . . . . . . . . . B . . . . . . . . .
+            ^ . . . . . . . . . B . . . . . . . . .
+            . . . . . . . . . . B . . . . . . . . .
+            . . . . . # # a # # # . . . . . . . . .
+            . . . . . # . . . . # . . . . . . . . .
+            . . . . . # . . . . # . . . . . . . . S
+            . . . . . # . . . . # . . . . . . . . #
+            . . . . . # d A A # # k # # # # # # # #
+            . . . . . . . . . . . . . . . # . . . #
+            . . . . . . . . . . . . . . . # . . . #
+            . . . . . . . . . . . . . . . # . . w #
+            . . . . . . . . . . . . . . . # # # # #
+            . . . . . . . . . . . ^ . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . ^
             """);
         s.Skeleton('k', East);
         s.Button('a').Sinks(s.Platform('A')).Raises(s.Platform('B'));
 
         var wizard = s.Wizard('w', South);
-        s.Opens(wizard, "ONE OF HERS. LIGHT SLEEPER.<br>NO IDEAS OF ITS OWN.");
-        s.Cue('c').Says(wizard, "IT STEPS WHERE YOU STEP.<br>RUN RINGS, PEBBLE!");
+        s.Opens(wizard, "ONE OF HERS. WAKE IT, AND<br>IT STEPS WHERE YOU STEP.");
         s.Cue('d').Says(wizard, "I WAS NOT WORRIED.<br>I ALWAYS CHEW MY BEARD.");
     }
 
@@ -37,36 +40,33 @@ public sealed class Level3_3() : Level(3, 3)
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . ^ . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . .
-            . . . . . . a . . . . . . . . . . .
-            . . . . . . k . . . . . . . . . . .
-            . . . S . . # . . . . . . . . . . .
-            . . . # . . # . . . . . . . . . . .
-            . . . # . . # . . . . . . . . . . .
-            . . . # # # # # # # # . . . . . . .
-            . . . . . . # . . . # . . . . . . .
-            X . . . . . # # # # # . . . . . . .
-            # . . . . . A . f . . . . w . . . .
-            B . . . . . A . . . . . . . . . . .
-            B . . . . . A . . . . . . . . . . .
-            # . . . . . A . . . g . . . . . . .
-            # # j # # # # # # # # # . . . . . ^
-            . . . . . . . . . . # # . . . . . .
-            . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . .
-            . . . . . . ^ . . . . . . . . . . .
-            . . . . . . . . . . . . . . ^ . . .
+            . . w . . . . . . . . a . . . . . . . . . .
+            . . . . . . . . . . . k . . . . . . . . . .
+            . . . . . . . . S . . # . . . . . . . . . .
+            . . . . . . . . # . . # . . . . . . . . . .
+            . . . . . . . . # . . # . . . . . . . . . .
+            . . . . . . . . # # # # # # # # . . . . . .
+            . . . . . . . . . . . # . . . # . . . . . .
+            ^ . . . . X . . . . . # # # # # . . . . . .
+            . . . . . B . . . . . A . f . . . . . . . .
+            . . . . . B . . . . . A . . . . . . . . . .
+            . . . . . # . . . . . A . . . . . . . . . .
+            . . . . . # . . . . . A . . . g . . . . . .
+            . . . . . # # j # # # # # # # # # . . . . ^
+            . . . . . . . . . . . . . . . # # . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . ^ . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . ^ . . . . .
             """);
         s.Skeleton('k', South);
         s.Skeleton('j', East);
         s.Flipper('f', toward: South, distance: 4);
         s.Flipper('g', toward: North, distance: 4);
+        s.Button('a').Raises(s.Platform('A'), s.Platform('B'));
 
-        var wizard = s.Wizard('w', South);
-        s.Opens(wizard, "NEVER TAKE A GUEST INTO<br>A DEAD END. THEY CAN'T FLY,<br>BY THE WAY. BAD KNEES.");
-        s.Button('a').Raises(s.Platform('A'), s.Platform('B'))
-            .Says(wizard, "THAT TOOK ME NINE YEARS.<br>DO TRY TO LOOK TIRED.");
+        s.Opens(s.Wizard('w', South), "THEY CANNOT JUMP. KNEES.<br>I KNOW JUST HOW THEY FEEL.");
     }
 }

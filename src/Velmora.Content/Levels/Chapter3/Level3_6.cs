@@ -6,28 +6,28 @@ public sealed partial class Level3_6() : Level(3, 6)
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . . . . X . . . . . . . . . . . . . . .
-            . . . . . . . # . . . . . . . . . . . . . . .
-            ^ . . . . . # # # . . . . . . . . . . . . . .
-            . . . . . . # # # . . . ^ . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . w . . . . . . . . . . . b . . . . . . .
-            . . . . . . . g d z # # # # # # # # . . . . .
-            . . . . . . . . . . . . . . . r . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . c # # # # # . . .
-            . . . . . . . . . . . . . . . B . . . m . . .
-            . . . . . . . . . . . . . . . B . . . . . . .
-            . . . . . . . . . S # # t . . B . f . . . . ^
-            . . . . . . . . . . . # # # # # # # # # . . .
-            . . . . . . . . . . . . . . . # # # # # . . .
-            . . . . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . ^ . . . . . . . . . .
+            ^ . . . . . . X . . . . . . . . . . . . . . . .
+            . . . . . . . # . . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . w . . . . . . . . . . . b . . . . . . . .
+            . . . . . . . g # z # # # # # # # # . . . . . .
+            . . . . . . . . . . . . . . . r . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . c # # # # # . . . .
+            . . . . . . . . . . . . . . . B . . . m . . . .
+            . . . . . . . . . . . . . . . B . . . . . . . ^
+            . . . . . . . . . S # # t . . B . f . . . . . .
+            . . . . . . . . . . . # # # # # # # # # . . . .
+            . . . . . . . . . . . . . . . # # # # # . . . .
+            . . . . . . . . . . . . . . . . # # # . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . ^ . . . . . . . . . . . .
             """);
         s.Tornado('t');
         s.Field('z', "Blue");
@@ -38,42 +38,44 @@ public sealed partial class Level3_6() : Level(3, 6)
         s.Button('b').Raises(s.Platform('B'));
         s.Button('c').Slides(s.Platform('t'), North * 6);
 
-        var wizard = s.Wizard('w', East);
-        s.Opens(wizard, "SOME THINGS YOU CANNOT<br>TAKE WITH YOU, PEBBLE.");
-        s.Cue('d').Says(wizard, "SO YOU PASS THEM ON.<br>REMEMBER THAT ONE.");
+        s.Opens(s.Wizard('w', East), "WHAT YOU CANNOT KEEP,<br>LITTLE ONE, YOU PASS ON.");
     }
 
-    // The flipper points the right way, but the lap that turns the skeleton round turns the flipper too. Allow for it.
+    // The flipper points the right way, but the lap that gets you past the skeleton turns it. Allow for that.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            i . . . . X . . . . . . . . . . . . .
-            . . . . . # . . . . . . . . . . . . .
-            . . . . . # . . . w . . . . . . . . .
-            . . . . . # . . . . . . . . . . . . .
-            . . . . . d . . . . . . . . . . . . .
-            . . # n . # . . . . . . . . . . . . .
-            . . c . . . . . . . . . . . . . . . .
-            . . # . . . . . . . . . . . . . . . .
-            . . # . . f k # # # # # # # . S . . ^
-            . . # . . . . . . . # . . # . # . . .
-            . . # . . . . . . . # . . # # # . . .
-            . . j # # # # # # # a # # # . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . i
-            . . . . . . . ^ . . . . . . . . . . .
-            . . . . . . . . . . . i . . . . . . .
+            . . . . . . . X . . . i . . . . . . . . . . . .
+            . . . w . . . # . . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . .
+            . . . . . . . # . . . . . . . . . . . . . . . .
+            i . . . # n . # . . . . . . . . . . . . . . . .
+            . . . . c . . . . . . . . . . . . . . . . . . .
+            . . . . # . . . . . . . . . . . . . . . . . . .
+            . . . . # . . f # k # # # # # # . S . . . . . .
+            . . . . # . . . . . . . # . . # . # . . . . . .
+            . . . . # . . . . . . . # . . # # # . . . . . .
+            . . . . j # # # # # # # a # # # . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . ^
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . i . . . . . . i . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . ^ . . . . . . . . .
             """);
         s.Skeleton('k', East);
         s.Skeleton('j', East);
         s.IdleSkeleton('i', South, onPedestal: true);
+
+        // The fan covers the north landing, across the gap.
         s.Fan('n', mouth: East, reach: 2);
         s.Button('a').Turns(s.Flipper('f', toward: West, distance: 3), 90, 270);
 
-        var wizard = s.Wizard('w', South);
-        s.Opens(wizard, "SO MANY. SHE IS CLOSE.<br>STAY WHERE I CAN SEE YOU.");
-        s.Cue('c').Says(wizard, "I HAVE A HOUSE, PAST HERE.<br>TOO MANY STAIRS.<br>I COULD PUT IN A RAMP.");
-        s.Cue('d').Says("I WOULD LIKE THAT.");
+        var wizard = s.Wizard('w', East + South);
+        s.Opens(wizard, "COME HOME WITH ME, AFTER.<br>MY HOUSE IS ALL STAIRS,<br>BUT I HAVE BUILT A RAMP.");
+        s.Cue('c').Says("HE BUILT A RAMP.<br>FOR <i>ME</i>.");
     }
 }
