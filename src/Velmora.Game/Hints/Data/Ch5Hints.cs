@@ -20,16 +20,18 @@ public static class Ch5Hints
         (3, 5) => "",
         (3, 10) => "",
 
-        (4, 0) => "",
-        (4, 5) => "",
-        (4, 10) => "",
+        (4, 0) => "(-5,0,17) SEESSSWWWW EENNSSWWWN NWWEESSSSS EEEEESNWWW WWSSNNNNNN NWWWWWNNNW NNNN",
+        (4, 5) => "(-10,0,10) SWWSSSWNEN NEWSWWWWWE NNNWWWWWEE EEESSSWWNN NNNNNN (-18,4,16) WWW",
+        (4, 10) => "(-16,0,18) ENNWNNEEES SEENNNNWWS SEWNNEESSS SEEEESSWWW WNNNSWWNNN SEEEWNNNNN NWWFNWWWNN WWWW",
 
-        (5, 0) => "",
-        (5, 5) => "",
-        (5, 10) => "",
+        (5, 0) => "(-5,0,13) SSSWWSESWW WWSWNNNNNN NNSSWWWWWW NNNNN",
+        (5, 5) => "(-10,0,10) EEEEESNWWW NNEEWWNNN (-7,-3,8) EEEESS (-5,0,13) SSSSNEEEEE E (-10,3,17) WWW",
+        (5, 10) => "(-25,0,22) SEEEENNNNE EEEEESSSSS WSSSSWWWWW EEEEEEEEEE ENNNNNWWWW WWWWWWWNNN NFNNNNNWWW WWW",
 
-        (6, 0) => "",
-        (6, 5) => "",
+        (6, 0) => "(-15,0,8) EEEEESSSEE EESENNNNEE (-3,3,12) WNWSSSEE (-5,0,10) SSSSESWWWW WWSSS (-13,1,12) "
+            + "EENNNWWWWW W",
+        (6, 5) => "(-5,0,9) SWWWSSSWWW NNNEEENNNW WWSSWSESSS EEENNNWWWW WWNNNENNNW WWWWSSSWWE ESSSEEEEEE WWSSSEEENN "
+            + "NNNNWWWWEE EEEENNNWWW WWWNNNNN",
 
         (7, 0) => "",
 
