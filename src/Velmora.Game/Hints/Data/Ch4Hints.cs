@@ -8,17 +8,17 @@ public static class Ch4Hints
 
     public static string Text(int levelNum, int checkpointNum) => (levelNum, checkpointNum) switch
     {
-        (1, 0) => "",
-        (1, 5) => "",
-        (1, 10) => "",
+        (1, 0) => "(5,0,-9) NNNWWWNNNE EENNNWWWWW WWWWWFNNNN NNNWWNN",
+        (1, 5) => "(10,0,-3) SWWWWWWWNN NSNNWWWEEE NNNSSSFWWW WWWWWWNNN",
+        (1, 10) => "(2,0,5) EENNNNWWNN NWWWFEEENN EEEEESSSSS WWWWWNNNWW FEENNNNNNN WWWWW",
 
-        (2, 0) => "",
-        (2, 5) => "",
-        (2, 10) => "",
+        (2, 0) => "(2,0,8) SSSSSEEESS NNSNWWWWWW WNFNSNSSWW WWNNNNFNEE EENNNWWWWW WNN",
+        (2, 5) => "(-2,0,1) EEEENNSSEE NNNNNNNSFS SWWWWWWNNN NWWWW",
+        (2, 10) => "(-11,0,8) EEEEENNNNN NSSWWNNWWN NNNFWWWSNW WW",
 
-        (3, 0) => "",
-        (3, 5) => "",
-        (3, 10) => "",
+        (3, 0) => "(5,0,5) SSSSSSSSWW WWWNNNNEEF EEENNNWWWW WWWWNNNNN",
+        (3, 5) => "(-2,0,0) EEEEENNNNS NNNWWWWWWN NFSSEEENNN NNNWWWWWWW",
+        (3, 10) => "(-14,0,10) EEEENNNNNE EEEENNNWWE E..WWWSSSW WSSWWWNNNN NNNNNFWWWW WW",
 
         (4, 0) => "",
 

@@ -1,0 +1,89 @@
+namespace Velmora.Content;
+
+public sealed class Level4_2() : Level(4, 2)
+{
+    // Three goblins, two fires. Dodge the first, and throw at the second before the next fire is wasted.
+    protected override void Stretch0(Stretch s)
+    {
+        s.Map("""
+            . . X . . . . . . . . . . . . . . . .
+            . . # . . . . . . . . . . . . . . . .
+            . . # # # c # # # . . . . . . . . . .
+            . . . . . . . . # . . . . . . . . . .
+            . . . . . . . . # . . . S . . . . . .
+            . . . . # # b # # . . . # . . . . . .
+            . . . . # . . . . . . . # . . . . . .
+            ^ . . . # . . . . . . . # . . . . . .
+            . . . . # . . . # . . . # . . . . . .
+            . . . . f . . . # . . . # . . . . . ^
+            . . . . # # a # # # # # # # # # . . .
+            . . . . . . . . . . . . . . . # . . .
+            . . . . . . . . . . . . . . . f # # .
+            . . . . . . . . . . . . . . . # # # .
+            . . . . . . . . . . . . . . . # # # .
+            . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . ^ . . . . . . .
+            """);
+        s.Goblin('a', East);
+        s.Goblin('b', West);
+        s.Goblin('c', East);
+        s.Fire('f');
+        s.Opens("SO MUCH ANGER, AND ROOM<br>FOR ONE FLAME AT A TIME.");
+    }
+
+    // Whoever takes the fire is cornered by the goblin. The throw that saves the bexil is the one at the fan.
+    protected override void Stretch5(Stretch s)
+    {
+        s.Map("""
+            . . . . . . ^ . . . . . . . . . .
+            . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . .
+            X # # # # . . . . . . . . . . . .
+            . . # # # . . . . . f . . . . . .
+            . . # # # . . . n . g . . . . . .
+            . . . . # . . . . . # . . . . . .
+            . . . . # # # # # # # . . . . . .
+            . . . . . . . . # . # . . . . . .
+            . . . . . . . . # . # . . . . . .
+            . . . . . . . . # . # . . . . . .
+            . . . S # # # # # # # . . . . . .
+            . . . . . . # . . . # . . . . . .
+            . . . . . . # . . . # . . . . . .
+            . . . . . . # # # # # . . . . . ^
+            . . . . . . . . . . # . . . . . .
+            . . . . . . . . . . # . . . . . .
+            . . . . . . . . . . . . . . . . .
+            . . . . . . ^ . . . . . . . . . .
+            """);
+        s.Goblin('g', North);
+        s.Fire('f');
+        s.Fan('n', mouth: South, reach: 2, onFloor: false);
+        s.Opens("I WANT TO BURN THEM ALL.<br>HE WOULD TELL ME TO THINK.");
+    }
+
+    // Two sentries, one fire. Once woken, the first stalls at the gap and bares its flank; the second must burn.
+    protected override void Stretch10(Stretch s)
+    {
+        s.Map("""
+            . . . . . . . . . . . ^ . . . . .
+            . . X A # # # l # . . . . . . . .
+            . . . . . a . . # . . . . . . . .
+            . . . . . . . . # . . . . . . . .
+            . . . . . . . . # . . . . . . . .
+            ^ . . . . . . . # k # . # . . . ^
+            . . . . . . . . . . # . # . . . .
+            . . . . . . . . # # # # # . . . .
+            . . . . . . . . # . . . # . . . .
+            . . . . . . . . # . . . # . . . .
+            . . . . . . . . # . . . f . . . .
+            . . . . . . S # # # # # # . . . ^
+            """);
+        s.Skeleton('k', East);
+        s.Skeleton('l', East);
+        s.Fire('f');
+
+        // A skeleton that has been led round the square makes this nook deadly.
+        s.Button('a').Sinks(s.Gate('A'));
+        s.Opens("THESE TWO WERE THERE.<br>THEY WATCHED.");
+    }
+}
