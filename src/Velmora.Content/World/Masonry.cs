@@ -30,18 +30,30 @@ static class Masonry
 
     static void Dress(Stones stones, Cell cell)
     {
-        if (cell.HasSlab) Slab(stones.Base, cell);
+        if (cell.IsGirder) Girder(stones.Base, cell);
+        else if (cell.HasSlab) Slab(stones.Base, cell);
         else if (cell.HasPedestal) Pedestal(stones, cell);
 
         // Nothing holds a platform up; it has a keel instead.
-        if (cell is { HasSlab: true, Carrier: not null }) stones.Base.Pillar((0, -0.6f), (0.6f, Style.Soffit));
+        if (cell is { HasSlab: true, Carrier: not null, IsGirder: false })
+            stones.Base.Pillar((0, -0.6f), (0.6f, Style.Soffit));
+    }
+
+    /// <summary>A faint chequer, so that long runs of floor can be counted at a glance.</summary>
+    static void Pave(Sculptor stone, Cell cell) =>
+        stone.Shaded((cell.Position.X + cell.Position.Z) % 2 == 0 ? 1 : 0.955f).At(0, Top, 0).Decal(1);
+
+    static void Girder(Sculptor stone, Cell cell)
+    {
+        Pave(stone, cell);
+        foreach (var side in Grid.Directions.Where(side => side != cell.SeemsToGoOn))
+            stone.Turned(0, Grid.YawOf(side), 0).At(0, 0, 0.5f)
+                .Face(new(-0.5f, -Top, 0), new(0.5f, -Top, 0), new(0.5f, Top, 0), new(-0.5f, Top, 0));
     }
 
     static void Slab(Sculptor stone, Cell cell)
     {
-        // A faint chequer, so that long runs of floor can be counted at a glance.
-        var shade = (cell.Position.X + cell.Position.Z) % 2 == 0 ? 1 : 0.955f;
-        stone.Shaded(shade).At(0, Top, 0).Decal(1);
+        Pave(stone, cell);
         foreach (var side in Grid.Directions)
         {
             if (cell.Toward(side) is { HasSlab: true } next && next.Carrier == cell.Carrier) continue;

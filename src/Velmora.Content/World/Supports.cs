@@ -46,7 +46,7 @@ sealed class Supports(Stretch s, Style style)
         }
     }
 
-    static bool IsFixed(Cell? cell) => cell is { HasSlab: true, Carrier: null };
+    static bool IsFixed(Cell? cell) => cell is { HasSlab: true, Carrier: null, IsGirder: false };
 
     static bool IsTower(Cell cell) =>
         cell.Letter == Glyphs.Exit || (cell.Letter == Glyphs.Start && cell.Stretch.Row.Push != Vector3.Zero);

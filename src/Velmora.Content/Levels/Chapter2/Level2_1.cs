@@ -6,13 +6,13 @@ public sealed class Level2_1() : Level(2, 1)
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . h . . . . . . . . . . . . . . . .
+            . . . . . h . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
             . . . # # # . . . # # # . . . . . . . . .
             X # # # # # . r . # # # . . . . . . . . .
             . . . # # # . . . # # # . . . ^ . . . . .
-            . . . . d . . . . . . . . . . . . . . . .
+            . . . . # . . . . . . . . . . . . . . . .
             . . . . R . . . . . . . . . . . . . . . .
             . . . . # . . . . . . . . . . . . . . . .
             . . . # # # . . . . . . . . . # # # . . .
@@ -31,21 +31,18 @@ public sealed class Level2_1() : Level(2, 1)
         s.Button('a').Turns(s.Platform("Ao", pivot: 'o'), 90);
         s.Laser('r', "Red", East, reach: 5);
         s.Field('R', "Red");
-
-        var hologram = s.Hologram('h', South);
-        s.Cue('e').Says(hologram, "OH, WHAT A LOVELY THING!<br>COME UP. DO WEAR <i>RED</i>.");
-        s.Cue('d').Says(hologram, "IT SUITS YOU. I'VE WAITED<br><i>SO</i> LONG FOR A FRIEND.");
+        s.Cue('e').Says(s.Hologram('h', South), "YOU CAME, YOU LOVELY THING!<br>COME UP. DO WEAR <i>RED</i>.");
     }
 
     // A blue beam spoils all three ways over. Shut the middle one, and the gate's shadow clears the last.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . X . . . . ^ . . . . . . . . . . .
+            . . . . . . . . ^ . . . . . . . . . . .
+            . . . X . . . . . . . . . . . . . . . .
             . . . # . . . . . . . . . . . . . . . .
-            . . . # . . . . . . . . . . . . . . . .
-            h . . R . . . . . # # # . . . . . . . .
-            . . . # . . . . . # a # . . . . . . . .
+            h . . # . . . . . # # # . . . . . . . .
+            . . . R . . . . . # a # . . . . . . . .
             . . . # . . . . . # # # . . . . . . . .
             . . . # . . . . . . B . . . . . . . . .
             . . # # # . . . . . # . . . . . . . . .
@@ -66,7 +63,7 @@ public sealed class Level2_1() : Level(2, 1)
         s.Field('R', "Red");
         s.Field('B', "Blue");
         s.Button('a').Toggles(s.Gate('G').Sunk());
-        s.Opens(s.Hologram('h', East), "STAY RED FOR ME, DEAR.<br>BLUE IS SO <i>SAD</i>.");
+        s.Opens(s.Hologram('h', East), "STAY RED FOR ME, DEAR.<br>FIND A LITTLE <i>SHADE</i>.");
     }
 
     // Red, blue, red fields: fetch blue from the top, and carry it down through the middle field the wrong way.
@@ -74,8 +71,7 @@ public sealed class Level2_1() : Level(2, 1)
     {
         s.Map("""
             . . . . . . . X . . . . . . . . . . . . . . .
-            . . . . . . . # . . . . . . . . . . . . . . .
-            . . . . h . . # . . . . . . . . . . . . . . .
+            . . . h . . . # . . . . . . . . . . . . . . .
             . . . . . . . R . . . . . . . . . . . . . . .
             . . . . . . . # . . . . . . . . . . . . . . .
             . . . # # # # # # # # # # . . . . . . . . . .
@@ -100,7 +96,7 @@ public sealed class Level2_1() : Level(2, 1)
         s.Laser('b', "Blue", East, reach: 4);
         s.Field('R', "Red");
         s.Field('B', "Blue");
-        s.Button('a').Raises(s.Platform('A')).Says("SHE SAID <i>FRIEND</i>.<br>I HEARD HER.");
-        s.Opens(s.Hologram('h', East + South), "ONLY THREE LITTLE DOORS.<br>YOU'D DO THAT FOR ME?");
+        s.Button('a').Raises(s.Platform('A'));
+        s.Opens(s.Hologram('h', East + South), "WHAT ARE THREE DOORS<br>BETWEEN <i>FRIENDS</i>?");
     }
 }

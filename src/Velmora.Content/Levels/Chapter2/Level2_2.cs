@@ -48,24 +48,24 @@ public sealed class Level2_2() : Level(2, 2)
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . . h . . . . . . . . . . . . . . .
+            . . . h . . . . . . . . . . . . . . . .
             . . . . . . . b . . . . . . . . . . . .
             . . . . . . . . . . a . . . . . . . . .
             X # # G # P # # . . # . . . . . . . . .
             . . . . . . . # . . P . . . . . . . . .
             . . . . . . . # . . # # # # # . . . . .
             . . . . . . . # . . # . . . # . . . . .
-            c # B # # # # m # # # . r . # . . . . .
+            c # B # # # # # # # # . r . # . . . . .
             . . . # . . . # . . . . . . # . . . . .
             . . . # . . . # . . . . . . # . . . . .
-            . . . # A A A # # # # # # # # . . . ^ .
-            . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . d . . . . . . # . . . . .
-            . . . ^ . . . . . . . . . . # . . . . .
-            . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . S # # # # # . . . ^
-            . . . . . . . . . . . . . # # # . . . .
+            . . . # A A A # # # # # # # # . . . . .
+            . ^ . . . . . . . . . . # . . . . . ^ .
+            . . . . . . . d . . . . # . . . . . . .
+            . . . . . . . . . . . . # . . . . . . .
+            . . . . . . . . . . . . # . . . . . . .
+            . . . . . . . . . . . # # # . . . . . .
+            . . . . . . . . . S # # # # . . . . . ^
+            . . . . . . . . . . . # # # . . . . . .
             """);
         s.Laser('r', "Red", West, reach: 5);
         var (north, south) = (s.Laser('b', "Blue", South, reach: 6), s.Laser('d', "Blue", North, reach: 5));
@@ -73,7 +73,6 @@ public sealed class Level2_2() : Level(2, 2)
         s.Button('c').Sinks(s.Gate('G'));
         s.Field('P', "Purple");
         s.Field('B', "Blue");
-        s.Opens(s.Hologram('h', South), "RED OR BLUE? WHY CHOOSE?<br>I WANT <i>ALL</i> OF YOU.");
-        s.Cue('m').Says("PURPLE! NOW, HOW DO I<br>KEEP IT ON?");
+        s.Opens(s.Hologram('h', South), "RED OR BLUE? WHY CHOOSE?<br>WEAR <i>BOTH</i> FOR ME.");
     }
 }

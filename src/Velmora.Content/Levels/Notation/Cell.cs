@@ -41,6 +41,9 @@ public sealed class Cell
     /// <summary>The side on which floor at another height seems to join. The stone shows no end there.</summary>
     internal Vector3? SeemsToGoOn { get; set; }
 
+    /// <summary>Its stone is as deep as it is wide, and has neither legs nor keel.</summary>
+    internal bool IsGirder { get; set; }
+
     internal bool IsExplained => IsFloor || HasPedestal || contents.Count > 0;
 
     /// <summary>Makes this a floor: a plain tile, unless special ground is laid as well.</summary>

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The word for ways at different heights that join because they meet on screen.</summary>
+/// <summary>Words for ways at different heights that join because they meet on screen.</summary>
 public static class IllusionWords
 {
     /// <summary>A step along this leaves a thing where it is on screen.</summary>
@@ -36,6 +36,19 @@ public static class IllusionWords
             // Seams that came and went with the bexil's height would give the trick away.
             foreach (var tile in s.Root.GetAllBelow<FloorTileController>()) tile.forceShadow = true;
         });
+    }
+
+    /// <summary>Floor on plain square bars, the stuff of impossible figures. Legs would give their heights away.</summary>
+    public static void Girders(this Stretch s, string letters) =>
+        s.All(letters).ForEach(cell => cell.Floor().IsGirder = true);
+
+    /// <summary>Closes the end of a girder with an upright, which bears the girder so much higher.</summary>
+    public static void Upright(this Stretch s, char letter, int height)
+    {
+        var foot = s.One(letter);
+        if (foot.Toward(Grid.Up * height) is null) throw foot.Mistake($"is an upright with nothing {height} above it");
+        Stones.Build(stones => stones.Base.Pillar((1, -0.5f), (1, height - 0.5f)))
+            .AddTo(foot.Place(new SceneObject("Upright")).Object, "Masonry", s.Palette);
     }
 
     static bool Touches(Cell cell, Vector3 twin, Vector3 onward) => cell.IsFloor && cell.Position.Y == twin.Y
