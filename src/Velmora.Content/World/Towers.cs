@@ -34,9 +34,7 @@ static class Towers
     /// <summary>Without a checkpoint, the door shines but leads nowhere.</summary>
     public static SceneObject Exit(Stretch s, Cell cell, int? checkpoint)
     {
-        var isBorne = s.Cells.Any(other => other.Position.Y < cell.Position.Y
-            && other.Position with { Y = cell.Position.Y } == cell.Position);
-        var tower = Tower(s, isBorne ? Style.Soffit : Style.Bottom - cell.Position.Y);
+        var tower = Tower(s, cell.IsGirder ? Style.Soffit : Style.Bottom - cell.Position.Y);
         var way = tower.AddChild("CheckPoint");
         if (checkpoint is { } number)
             way.WithVolume(new(0.2f), Grid.Up).With(new CheckpointValues { checkpointNum = number });

@@ -38,7 +38,7 @@ public static class IllusionWords
         });
     }
 
-    /// <summary>Floor on plain square bars, the stuff of impossible figures. Legs would give their heights away.</summary>
+    /// <summary>Floor on plain square bars, for impossible figures. Legs would give their heights away.</summary>
     public static void Girders(this Stretch s, string letters) =>
         s.All(letters).ForEach(cell => cell.Floor().IsGirder = true);
 
