@@ -5,9 +5,11 @@ static class Walls
 {
     public const float GateTravel = 1.1f;
 
-    static readonly Mesh Bollard = Sculptor.Mesh(s =>
-        s.Pillar(
-            (0.86f, 0.5f), (0.86f, 0.62f), (0.7f, 0.68f), (0.7f, 1.05f), (0.82f, 1.1f), (0.82f, 1.18f), (0.3f, 1.32f)));
+    // The dark waist sets it off even where both stones are grey.
+    static readonly Mesh Bollard = Sculptor.Mesh(s => s
+        .Pillar((0.88f, 0.5f), (0.88f, 0.62f))
+        .Pillar((0.84f, 1.12f), (0.84f, 1.22f), (0.2f, 1.45f))
+        .Shaded(0.45f).Pillar((0.72f, 0.62f), (0.72f, 1.12f)));
 
     static readonly Mesh Cage = Sculptor.Mesh(s => s
         .Around(4, side => side.At(0.33f, 0, 0.33f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)).At(-0.33f, 0, 0)

@@ -3,44 +3,74 @@ using static Silk.NET.OpenGL.BlendingFactor;
 
 namespace Velmora.Desktop;
 
-/// <summary>Draws the world through the stack of cameras.</summary>
+/// <summary>Draws the world through the stack of cameras, over what is still right of the last frame.</summary>
 sealed class WorldPass(GL gl, Drafter drafter)
 {
     readonly GlProgram solid = new(gl, "World.vert", "Surface.glsl", "Solid.frag");
     readonly GlProgram shade = new(gl, "World.vert", "Surface.glsl", "Shade.frag");
     readonly GlProgram blended = new(gl, "World.vert", "Surface.glsl", "Blended.frag");
-    readonly Batches batches = new();
+    readonly List<Batches> views = [];
+    readonly Damage damage = new();
 
     public void Draw(Stage stage, FrameTargets targets)
     {
+        Gather(stage, targets);
         var backdrop = stage.Backdrop;
         targets.World.Bind();
-        gl.DepthMask(true);
-        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         solid.Use();
         solid.Set("fogColor", backdrop);
 
-        var depthUsed = false;
-        foreach (var camera in stage.Cameras)
+        for (var i = 0; i < views.Count; i++)
         {
-            if (!camera.IsLive) continue;
-            batches.Gather(camera, stage.Fog);
-            if (batches.IsEmpty) continue;
-            DrawBatches(clearDepth: depthUsed);
-            depthUsed = true;
+            if (i > 0 && views[i].IsEmpty) continue;
+            OpenDamage(wipe: i == 0);
+            DrawBatches(views[i]);
         }
 
         gl.Disable(EnableCap.DepthTest);
         targets.World.CopyTo(targets.Resolved.Handle, 0, 0, targets.World.Width, targets.World.Height);
     }
 
-    void DrawBatches(bool clearDepth)
+    void Gather(Stage stage, FrameTargets targets)
     {
+        while (views.Count < stage.Cameras.Length) views.Add(new());
+        damage.Begin(HashCode.Combine(stage.Backdrop, targets));
+        for (var i = 0; i < views.Count; i++)
+        {
+            if (i < stage.Cameras.Length && stage.Cameras[i].IsLive) views[i].Gather(stage.Cameras[i], stage.Fog);
+            else views[i].Clear();
+            foreach (var list in views[i].Lists) damage.Note(list);
+        }
+
+        damage.Assess();
+        if (damage.IsTotal) return;
+        foreach (var view in views)
+            foreach (var list in view.Lists)
+                list.KeepOnlyIn(damage);
+    }
+
+    /// <summary>
+    /// Resets the depth so that only the damaged patches can be drawn on; the rest keeps its picture.
+    /// </summary>
+    void OpenDamage(bool wipe)
+    {
+        const ClearBufferMask depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         gl.DepthMask(true);
-        if (clearDepth) gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.ClearDepth(damage.IsTotal ? 1.0 : 0.0);
+        gl.Clear(damage.IsTotal && wipe ? depth | ClearBufferMask.ColorBufferBit : depth);
+        if (damage.IsTotal) return;
+
+        gl.DepthFunc(DepthFunction.Always);
+        gl.ColorMask(wipe, wipe, wipe, wipe);
+        drafter.Draw(solid, damage.Patches);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    void DrawBatches(Batches batches)
+    {
+        gl.DepthFunc(DepthFunction.Lequal);
         drafter.Draw(solid, batches.Solid);
 
         gl.DepthMask(false);

@@ -34,6 +34,35 @@ public class BatchesTests
     }
 
     [Fact]
+    public void OnlyWhatLiesWhereSomethingChangedIsDrawnAgain()
+    {
+        var damage = new Damage();
+        world.AddModel("Far", Cube, Paint.Plain, new(-6, 0, 6));
+        world.AddModel("Below", Cube, Paint.Plain, new(0, -0.5f, 0));
+        var mover = world.AddModel("Mover", Cube, Paint.Plain);
+
+        Assert.Equal(3, CubesRedrawn(ground: 1));
+        Assert.True(damage.IsTotal);
+        Assert.Equal(0, CubesRedrawn(ground: 1));
+        mover.Height = 0.1f;
+        Assert.Equal(2, CubesRedrawn(ground: 1));
+        mover.SetActive(false);
+        Assert.Equal(1, CubesRedrawn(ground: 1));
+        Assert.Equal(2, CubesRedrawn(ground: 2));
+
+        int CubesRedrawn(int ground)
+        {
+            const int cornersOfThreeFaces = 24;
+            Gather();
+            damage.Begin(ground);
+            damage.Note(batches.Solid);
+            damage.Assess();
+            batches.Solid.KeepOnlyIn(damage);
+            return batches.Solid.Vertices.Length / cornersOfThreeFaces;
+        }
+    }
+
+    [Fact]
     public void WhatIsDrawnLiesWhereTouchesLookForIt()
     {
         var point = new Vector3(3, 1, -2);

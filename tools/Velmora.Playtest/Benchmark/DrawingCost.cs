@@ -9,34 +9,54 @@ namespace Velmora.Playtest;
 /// </summary>
 sealed class DrawingCost(Photographer photographer)
 {
-    const int Turns = 5;
+    const int Run = 5;
+    const int Interval = 240;
 
-    (double Processor, double Clock) full;
-    (double Processor, double Clock) empty;
+    readonly List<Vector2> run = [];
+    Vector2 full;
+    Vector2 empty;
+    int frames;
     int samples;
 
     /// <summary>In processor time, which a busy machine hardly changes.</summary>
-    public double Ratio => full.Processor / empty.Processor;
+    public double Ratio => full.X / empty.X;
 
-    public double ClockRatio => full.Clock / empty.Clock;
-    public double ClockMilliseconds => full.Clock / samples;
+    public double ClockRatio => full.Y / empty.Y;
+    public double ClockMilliseconds => full.Y / samples;
+    public int MostDrawCalls { get; private set; }
 
-    public void Sample(Scene scene)
+    /// <summary>
+    /// Call this after every frame of play. Now and then it times a run of frames that follow each other, since what
+    /// a frame costs depends on how much has moved since the one before.
+    /// </summary>
+    public void Watch(Scene scene)
+    {
+        var beat = frames++ % Interval;
+        if (beat == 0) photographer.Draw(scene);
+        if (beat is 0 or > Run) return;
+        run.Add(Time(scene));
+        MostDrawCalls = Math.Max(MostDrawCalls, photographer.DrawCalls);
+        if (beat < Run) return;
+
+        full += Median(run);
+        empty += TimeEmpty(scene);
+        samples++;
+        run.Clear();
+    }
+
+    static Vector2 Median(List<Vector2> times) => new(
+        times.Select(time => time.X).Order().ElementAt(Run / 2),
+        times.Select(time => time.Y).Order().ElementAt(Run / 2));
+
+    Vector2 TimeEmpty(Scene scene)
     {
         var cameras = scene.MainCamera.Owner.GetAllBelow<Camera>();
-        var (bestFull, bestEmpty) = (Vector2.PositiveInfinity, Vector2.PositiveInfinity);
-        for (var turn = 0; turn < Turns; turn++)
-        {
-            var masks = cameras.ConvertAll(camera => camera.CullingMask);
-            cameras.ForEach(camera => camera.CullingMask = 0);
-            bestEmpty = Vector2.Min(bestEmpty, Time(scene));
-            foreach (var (camera, mask) in cameras.Zip(masks)) camera.CullingMask = mask;
-            bestFull = Vector2.Min(bestFull, Time(scene));
-        }
-
-        full = (full.Processor + bestFull.X, full.Clock + bestFull.Y);
-        empty = (empty.Processor + bestEmpty.X, empty.Clock + bestEmpty.Y);
-        samples++;
+        var masks = cameras.ConvertAll(camera => camera.CullingMask);
+        cameras.ForEach(camera => camera.CullingMask = 0);
+        photographer.Draw(scene);
+        var time = Median([.. Enumerable.Range(0, Run).Select(_ => Time(scene))]);
+        foreach (var (camera, mask) in cameras.Zip(masks)) camera.CullingMask = mask;
+        return time;
     }
 
     /// <summary>Milliseconds of processor time, and by the clock.</summary>

@@ -92,8 +92,9 @@ public sealed class Cell
 
     /// <summary>The yaw that turns a thing's +z in a direction, which must be one of the four.</summary>
     public float YawToward(Vector3 direction) =>
-        Grid.Directions.Contains(
-            direction) ? Grid.YawOf(direction) : throw Mistake("must face north, east, south or west");
+        Grid.Directions.Contains(direction)
+            ? Grid.YawOf(direction)
+            : throw Mistake("must face north, east, south or west");
 
     public LevelException Mistake(string what) => Stretch.Mistake($"{this} {what}");
 

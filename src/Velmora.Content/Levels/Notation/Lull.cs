@@ -9,6 +9,7 @@ sealed class Lull : GameComponent
 
     List<Trigger> triggers = [];
     UiLabel label = null!;
+    SceneObject overlay = null!;
     string? showing;
     Routine? reading;
 
@@ -16,11 +17,12 @@ sealed class Lull : GameComponent
     {
         triggers = Owner.GetAllBelow<Trigger>(includeInactive: true);
         label = Scene.Single<MessageBox>().Owner.GetBelow<UiLabel>()!;
+        overlay = Helper.GetCanvasXform().Child("TransitionImage");
     }
 
     protected override void OnFrame()
     {
-        var line = label.IsLive ? label.Text : null;
+        var line = label.IsLive && !overlay.IsActive ? label.Text : null;
         if (line == showing) return;
         showing = line;
         reading?.Stop();

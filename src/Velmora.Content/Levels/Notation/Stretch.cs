@@ -72,7 +72,7 @@ public sealed partial class Stretch(CheckpointRow row, Palette palette)
     Vector3 PinToStart(List<(char Letter, int Line, int Column)> marks, int height)
     {
         if (height != 0 || marks.FindAll(mark => mark.Letter == Glyphs.Start) is not [var start])
-            throw Mistake($"the first map must be at height 0 and hold one '{Glyphs.Start}', where the checkpoint puts the bexil");
+            throw Mistake($"the first map must be at height 0 and hold one '{Glyphs.Start}'");
         return row.StartTile - new Vector3(start.Column, 0, -start.Line);
     }
 }

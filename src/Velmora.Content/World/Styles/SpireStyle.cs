@@ -27,7 +27,8 @@ sealed class SpireStyle : Style
         stones.Base.Pillar((0.42f, 0.5f), (0.56f, 0.74f));
         if (variant % 2 == 0)
             stones.Highlight.Lathe(6, (0.05f, 0.74f), (0.05f, 0.9f), (0.27f, 1.02f), (0.3f, 1.3f), (0, 2));
-        else stones.Highlight.Lathe(5, (0.05f, 0.74f), (0.05f, 1.1f)).At(0, 1.32f, 0).Ball(0.36f).At(0.1f, 0.36f, 0)
-            .Ball(0.2f, 6);
+        else
+            stones.Highlight.Lathe(5, (0.05f, 0.74f), (0.05f, 1.1f))
+                .At(0, 1.32f, 0).Ball(0.36f).At(0.1f, 0.36f, 0).Ball(0.2f, 6);
     }
 }

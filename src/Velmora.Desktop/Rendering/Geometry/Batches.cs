@@ -17,11 +17,13 @@ sealed class Batches
 
     public bool IsEmpty => Solid.Vertices.IsEmpty && Shade.Vertices.IsEmpty && Blended.Vertices.IsEmpty;
 
+    public TriangleList[] Lists => field ??= [Solid, Shade, Blended];
+
+    public void Clear() => Array.ForEach(Lists, static list => list.Clear());
+
     public void Gather(Camera camera, Fog? fog)
     {
-        Solid.Clear();
-        Shade.Clear();
-        Blended.Clear();
+        Clear();
         var drawables = camera.Scene.Drawables;
         var tessellator = new Tessellator(new(camera, fog), camera.Scene.Time.Now);
         for (var i = 0; i < drawables.Count; i++)

@@ -23,6 +23,20 @@ sealed class TriangleList
         else Append(a, b, c);
     }
 
+    public void Append(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
+    {
+        if (count == vertices.Length) Array.Resize(ref vertices, 2 * count);
+        (vertices[count], vertices[count + 1], vertices[count + 2]) = (a, b, c);
+        count += 3;
+    }
+
+    public void KeepOnlyIn(Damage damage)
+    {
+        var all = Vertices;
+        for (Clear(); !all.IsEmpty; all = all[3..])
+            if (damage.Touches(all)) Append(all[0], all[1], all[2]);
+    }
+
     static bool IsLost(in ScreenVertex corner) => corner.Place.W > LostInFog;
 
     void AddUpperPart(ReadOnlySpan<ScreenVertex> corners)
@@ -49,12 +63,5 @@ sealed class TriangleList
             Color = Vector4.Lerp(upper.Color, lower.Color, share),
             Shape = upper.Shape + (lower.Shape - upper.Shape) * share,
         };
-    }
-
-    void Append(in ScreenVertex a, in ScreenVertex b, in ScreenVertex c)
-    {
-        if (count == vertices.Length) Array.Resize(ref vertices, 2 * count);
-        (vertices[count], vertices[count + 1], vertices[count + 2]) = (a, b, c);
-        count += 3;
     }
 }
