@@ -7,22 +7,22 @@ public sealed class Level5_6() : Level(5, 6)
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . S # # # # # # . . . . . # # .
-            . . . . . . . # . . = . . = # .
-            . . . . . . . # . . = . . = V .
-            . . . . . . p = a = = = = = # u
-            . . . . . . . # # # # . # # . .
-            . . . . . . . # . . . . . . . .
-            . . . . . . . w . . . . . . . .
-            . . . . . . . . . . . ^ . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . S # # # # # # . . . . . # #
+            . . . . . . . # . . = . . = #
+            . . . . . . . # . . = . . = V
+            . . . . . . p = a = = = = = #
+            . . . . . . . # # # # . # # .
+            . . . . . . . # . . . . . u .
+            . . . . . . . w . . . . . . .
+            . . . . . . . . . . ^ . . . .
             """);
         s.Map("""
             X # P P # # # . . ^
@@ -94,7 +94,8 @@ public sealed class Level5_6() : Level(5, 6)
         s.Plate('p').Raises(s.Platform('P'));
         s.Plate('q').Raises(s.Platform('Q'));
         s.Plate('r').Raises(s.Platform('R'));
-        s.Button('a').Raises(s.Platform('A')).Says(s.Witch('w', South), "NOBODY EVER CAME THIS FAR.<br>YOU'LL ONLY LEAVE AGAIN.");
+        var witch = s.Witch('w', South);
+        s.Button('a').Raises(s.Platform('A')).Says(witch, "NOBODY EVER CAME THIS FAR.<br>YOU'LL ONLY LEAVE AGAIN.");
         s.Opens("SHE MADE THEM TO FOLLOW.<br>NOBODY ELSE WOULD.");
     }
 }
