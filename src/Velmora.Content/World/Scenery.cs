@@ -3,8 +3,9 @@ namespace Velmora.Content;
 /// <summary>The far city: towers and arcades half lost in the fog, wherever the screen has room for them.</summary>
 static class Scenery
 {
-    const int Attempts = 160;
-    const float Clearance = 2.6f;
+    const int Attempts = 300;
+    const float FloorClearance = 2.4f;
+    const float ColumnClearance = 1.3f;
     const float Spacing = 4.6f;
     const float Haze = 0.5f;
 
@@ -17,12 +18,11 @@ static class Scenery
         var scenery = Stones.Build(stones =>
         {
             var dice = new Dice(row.Chapter * 1000 + row.Level * 100 + row.Checkpoint);
-            List<Vector2> play = [.. s.Cells.Select(cell => row.OnScreen(cell.Position))];
             List<Vector2> built = [];
             for (var attempt = 0; attempt < Attempts; attempt++)
             {
                 var spot = new Vector2(dice.Range(-Reach.X, Reach.X), dice.Range(-Reach.Y, Reach.Y));
-                if (built.Exists(other => Vector2.Distance(other, spot) < Spacing) || !IsClear(spot, play)) continue;
+                if (built.Exists(other => Vector2.Distance(other, spot) < Spacing) || !IsClear(spot, s)) continue;
                 built.Add(spot);
 
                 // Deeper towards the top of the screen, where the story's lines are read.
@@ -34,8 +34,11 @@ static class Scenery
     }
 
     /// <summary>Clear of the floor, of the legs that hang from it, and of the towers that rise from it.</summary>
-    static bool IsClear(Vector2 spot, List<Vector2> play) => play.TrueForAll(tile =>
-        MathF.Abs(tile.X - spot.X) > Clearance || spot.Y > tile.Y + 6.5f || spot.Y < tile.Y - 5);
+    static bool IsClear(Vector2 spot, Stretch s) => s.Cells.All(cell =>
+    {
+        var apart = spot - s.Row.OnScreen(cell.Position);
+        return MathF.Abs(apart.X) > (cell.IsFloor ? FloorClearance : ColumnClearance) || apart.Y is > 5.5f or < -5;
+    });
 
     static Vector3 PointAt(CheckpointRow row, Vector2 spot, float height)
     {
