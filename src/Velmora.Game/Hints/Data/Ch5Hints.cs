@@ -8,17 +8,17 @@ public static class Ch5Hints
 
     public static string Text(int levelNum, int checkpointNum) => (levelNum, checkpointNum) switch
     {
-        (1, 0) => "",
-        (1, 5) => "",
-        (1, 10) => "",
+        (1, 0) => "(0,0,0) NNNWWWWNWW NEEEEEENNN NNWWWWWNNN WWWW",
+        (1, 5) => "(-5,0,9) SSSSSWWWWW WWWWNNNNEE NNNNNN",
+        (1, 10) => "(-20,0,9) EEESSSSSSW NENNNEENES EESENEENNN NNNESWWWWW WWWWNNNWWW WW",
 
-        (2, 0) => "",
-        (2, 5) => "",
-        (2, 10) => "",
+        (2, 0) => "(-19,0,10) SEEENNNEEE ESSSWENNSS EEEEWWWWNN NWNNNN",
+        (2, 5) => "(-5,0,9) SWWWNNWSSS SWNWWNNNWW WWWWWENNNW EWEEEENNNE EESSSEEEES SSSSSSSSSS SWW",
+        (2, 10) => "(-18,0,25) SEEESSSSSS EEEEEEEEEN NNNNNWWWSS SSSSSSSWWW NNNNNNNNNN NNN",
 
-        (3, 0) => "",
-        (3, 5) => "",
-        (3, 10) => "",
+        (3, 0) => "(-9,0,4) EEESSEEENN WWWNNNWNNN",
+        (3, 5) => "(-2,0,9) SSSESWWWWS SWWWNNEEWW SSEEENNNNN WWWNNNNN",
+        (3, 10) => "(-11,0,13) SWWWWSSWWW NNNNEEESSW WEENNWWWWW WSSSSEEENN EEENNWWWNN SSEEESSWWW NNWWWNNNNN N",
 
         (4, 0) => "(-5,0,17) SEESSSWWWW EENNSSWWWN NWWEESSSSS EEEEESNWWW WWSSNNNNNN NWWWWWNNNW NNNN",
         (4, 5) => "(-10,0,10) SWWSSSWNEN NEWSWWWWWE NNNWWWWWEE EEESSSWWNN NNNNNN (-18,4,16) WWW",

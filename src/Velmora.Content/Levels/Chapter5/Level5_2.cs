@@ -1,0 +1,85 @@
+namespace Velmora.Content;
+
+public sealed class Level5_2() : Level(5, 2)
+{
+    // A follower makes the pier deadly. Save the cracks for when the skeleton is behind you, and it falls through.
+    protected override void Stretch0(Stretch s)
+    {
+        s.Map("""
+            . . . . . . X . . . . . . . .
+            . . . . . . # . . . . . . . .
+            . . . . . . A . . . . . . . .
+            . . . . . . A . . . . . . . .
+            . . . # # # # # . . . ^ . . .
+            S . . # . . . # . . . . . . .
+            # . . # . . . # . . . . . . .
+            # # # # * * * # # # k a . . ^
+            . . . # . . . # . . . . . . .
+            . . . # . . . # . . . . . . .
+            . . . # # # # # . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . ^ . . . . . . . . .
+            . . . . . . . . . . . . ^ . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . ^ . . . . .
+            """);
+        s.Skeleton('k', West);
+        s.Button('a').Raises(s.Platform('A')).Says("HOW LONG HAD HE<br>BEEN STANDING THERE?");
+        s.Opens("THIN ICE BEARS ONE.<br>NEVER TWO.");
+    }
+
+    // Four canals cross, and each crossing bears the bexil once: weave one tour of both islands, turning on the ice.
+    protected override void Stretch5(Stretch s)
+    {
+        s.Map("""
+            . . . . # a # # . . . . . . . .
+            . ^ . . ~ . . ~ . . . . . . . .
+            . . . . ~ . . ~ . . . . . . . .
+            n # ~ ~ ~ ~ ~ ~ ~ ~ # # . . . .
+            . b . . ~ . . ~ . . # # . . . .
+            . # . . ~ . . ~ . . # # . . . .
+            n # ~ ~ ~ ~ ~ ~ ~ ~ # # . . S .
+            . . . . ~ . . ~ . . # # . . # .
+            . . . . ~ . . ~ . . # n # # # .
+            . . . . # # # # # # # # . . . .
+            . . . . # # # # # n # # . . . .
+            . . . . . . . . . . . A . . . ^
+            . . . . . . . . . . . A . . . .
+            . . . . . . . . . . . B . . . .
+            . . . . . . . . . . . B . . . .
+            . . . . . . . . . X # # . . . .
+            """);
+        s.Snow('n');
+        s.Button('a').Raises(s.Platform('A'));
+        s.Button('b').Raises(s.Platform('B'));
+        s.Opens("ALL THESE CANALS,<br>AND NO BOATS.");
+    }
+
+    // Three buttons in turn, in a lattice of cracks. The trail has to cross itself, and only stone bears that.
+    protected override void Stretch10(Stretch s)
+    {
+        s.Map("""
+            . . . . . . X . . . . . . . .
+            . . . . . . # . . . . . . . .
+            S . . . . . C . . . . . . . .
+            # . . . . . C . . . . . . . .
+            # # # * * * * * * * b A * . .
+            . . . * . . * . . * . . * . .
+            . . . * . . * . . * . . * . .
+            . . . * * * * * * * * * * . .
+            ^ . . * . . * . . * . . * . .
+            . . . * . . * . . * . . a . ^
+            . . . * * * # * * # * * * . .
+            . . . * . . * . . * . . * . .
+            . . . * . . * . . * . . * . .
+            . . . * * * * c B * * * * . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . ^ . . . . .
+            """);
+        s.Button('a').Sinks(s.Gate('A'));
+        s.Button('b').Sinks(s.Gate('B'));
+        s.Button('c').Raises(s.Platform('C'));
+        s.Opens("A BALLROOM. THE FLOOR HAS<br>NEVER BEEN DANCED ON.");
+    }
+}
