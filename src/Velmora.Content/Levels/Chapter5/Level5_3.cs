@@ -6,42 +6,46 @@ public sealed class Level5_3() : Level(5, 3)
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . X . . . . . . . . . . .
-            . . . # . . . . . . . . . . .
-            . . . P . . . . . . . . . . .
-            . . . # # # . . . ^ . . . . .
-            . . . # # # . . . . . . . . .
-            . . . . # . . . . . . . . . .
-            S # # p = o = # # # . . ^ . .
-            . . . . # . . # # # . . . . .
-            . . . . # # # # # # . . . . .
-            . . . . . . . # # # . . . . .
-            . . . ^ . . . . . . . . . . .
-            . . . . . . . . . . . . . . .
-            . . . . . . . . . ^ . . . . .
+            . . . . X . . . . . . . .
+            . . . . # . . . . . . . .
+            . . . . P . . . . . . . .
+            . . . . # . . . . . . . .
+            . . . . # . . . . . . . w
+            S # # p = o = # . . . . .
+            . . . . # . . # . . . . .
+            . . . . # . . # . . . . .
+            . . . . # # # c # # . . .
+            . . . . . . . # # # . . .
+            . . . . . . . # # # . . ^
+            . . . . . . . . . . . . .
+            . . . . . . . . . . . . .
+            . . . . . . . ^ . . . . .
             """);
         s.Cube('o');
         s.Plate('p').Sinks(s.Gate('P'));
-        s.Opens("A DOOR THAT TAKES TWO.<br>AND SHE LIVES ALONE.");
+        s.Opens("A DOOR THAT TAKES TWO.<br>THAT CUBE WILL HAVE TO DO.");
+
+        s.Cue('c').Says(s.Witch('w', South), "GO HOME, LITTLE BALL.<br>EVERYBODY DOES.");
     }
 
     // Round two corners. The far side of the second is reached only by pushing the cube too far, and then back.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . X . . . . . . . . .
-            ^ . . # . . . . . . . . .
-            . . . P . . . . . . . . .
-            . . . # . . . . . S . . .
-            . . . # . . p . . # . . .
-            . . . # # # = . . # . . .
-            . . . . . . = . . o . . .
-            . . . . . . = . . = # # .
-            . . . # = = = = = = # # .
-            . . . # . . # . . . # # .
-            . . . # # # # . . . . . .
-            . . . . . . . . . . . . ^
-            . . . . . . . ^ . . . . .
+            . . . X . . . . . . . . . . .
+            ^ . . # . . . . . . . . . . .
+            . . . P . . . . . . . . . . .
+            . . . # . . . . . S . . . . .
+            . . . # . . p . . # . . . . .
+            . . . # # # = . . # . . . . .
+            . . . . . . = . . o . . . . .
+            . . . . . . = . . = # # . . .
+            . . . # = = = = = = # # . . ^
+            . . . # . . # . . # # # . . .
+            . . . # # # # . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . ^ . . . . . .
             """);
         s.Cube('o');
         s.Plate('p').Sinks(s.Gate('P'));
@@ -53,23 +57,24 @@ public sealed class Level5_3() : Level(5, 3)
         s.Map("""
             X . . . . . . . . . . . .
             R . . . . . . . . . . . .
-            # . . . . . . ^ . . . . .
-            U . . r . . . . . . . . .
-            # . . = . . . . . . . . .
+            # . . r . . . . . . . . .
+            U . . = . . . . . . . . .
             # . . q . . . . . . . . .
-            # # # = # # # . . . S . .
+            # # # = # # # . . . . . .
+            # . . = . . # . . . S . .
             # . . = . . # . . . # . .
             # . . o = p = = o # # . .
             Q . . # . . # . . . . . .
-            # # # # # P # . . . . . .
-            . . . . . . . . . . . . ^
+            # . . # . . # . . . . . .
+            # # # # P # # . . . . . ^
             . . . . . . . . . . . . .
-            . . . . . ^ . . . . . . .
-            . . . . . . . . . . ^ . .
+            . . . . . . . . . . . . .
+            . . . . . ^ . . . . ^ . .
             """);
         s.Cube('o');
         s.Plate('p').Sinks(s.Gate('P'));
         s.Plate('q').Sinks(s.Gate('Q'), s.Gate('U'));
-        s.Plate('r').Sinks(s.Gate('R')).Says("EVEN HER ICE COMES<br>IN PAIRS.");
+        s.Plate('r').Sinks(s.Gate('R'));
+        s.Opens("SHE CARVED THESE IN PAIRS.<br>FOR COMPANY, I THINK.");
     }
 }
