@@ -50,14 +50,6 @@ public sealed class Material(string name, Shader shader)
         _ => throw WrongKind(property),
     };
 
-    public float GetFloat(string property) => Shader.Properties[property] switch
-    {
-        MaterialSlot.Opacity => Opacity,
-        MaterialSlot.Flash => Flash,
-        MaterialSlot.Darkness => Darkness,
-        _ => throw WrongKind(property),
-    };
-
     public void SetFloat(string property, float value) => _ = Shader.Properties[property] switch
     {
         MaterialSlot.Opacity => Opacity = value,

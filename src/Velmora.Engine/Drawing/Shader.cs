@@ -25,7 +25,6 @@ public enum Sprite
 
     /// <summary>Even, with a narrow soft edge.</summary>
     Disc,
-    Ring,
 
     /// <summary>A four-pointed twinkle.</summary>
     Star,

@@ -7,7 +7,7 @@ public static class Angles
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
 
     /// <summary>The same angle in [0, 360).</summary>
-    public static float Wrap(float degrees)
+    public static float Clamp0360(float degrees)
     {
         var wrapped = degrees - MathF.Floor(degrees / 360) * 360;
         return wrapped >= 360 ? 0 : wrapped;
@@ -16,7 +16,7 @@ public static class Angles
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float Delta(float from, float to)
     {
-        var turn = Wrap(to - from);
+        var turn = Clamp0360(to - from);
         return turn > 180 ? turn - 360 : turn;
     }
 
@@ -38,7 +38,7 @@ public static class Angles
         return new(Tidy(pitch), Tidy(yaw), Tidy(roll));
 
         // A quarter turn must read back as exactly 90, and no turn as 0 rather than 359.9999.
-        static float Tidy(float radians) => Wrap(MathF.Round(float.RadiansToDegrees(radians), 3));
+        static float Tidy(float radians) => Clamp0360(MathF.Round(float.RadiansToDegrees(radians), 3));
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public abstract class FireballTarget(string kind, float yOffset, string touchCol
     /// <summary>What the landing of a fireball does.</summary>
     public abstract void Explode();
 
+    // A copy made while the target flashed begins with its flash on.
+    protected override void OnStart() => FlashMesh(false);
+
     /// <summary>Call this every frame.</summary>
     protected void CheckBexilRange()
     {

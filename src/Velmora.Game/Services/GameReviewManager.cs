@@ -16,6 +16,8 @@ public sealed class GameReviewManager : GameComponent
 
     public void ShowInAppReviewWindow(float delay) => Run(ShowInAppReviewWithDelay(delay));
 
+    public void BringToAppPageForReview() => Store.OpenPage();
+
     /// <summary>Starts the 24 hours in which the player is not asked again.</summary>
     public void StampRequest()
     {

@@ -6,7 +6,7 @@ flat in vec2 kindAndCover;
 out vec4 pixel;
 
 // In the order of the Sprite enum.
-const int Glow = 1, Disc = 2, Ring = 3, Star = 4, Beam = 5;
+const int Glow = 1, Disc = 2, Star = 3, Beam = 4;
 
 // The share of a surface that the fog lets through.
 float clarity()
@@ -24,7 +24,6 @@ float sprite()
 
     if (kind == Glow) return glow * glow * mix(glow, 1.0, 0.4);
     if (kind == Disc) return 1.0 - smoothstep(0.82, 1.0, radius);
-    if (kind == Ring) return 1.0 - smoothstep(0.04, 0.16, abs(radius - 0.84));
     if (kind == Star) return smoothstep(0.0, 0.4, 1.0 - sqrt(abs(uv.x)) - sqrt(abs(uv.y)) + 0.15 * glow);
     if (kind == Beam) return 0.45 * inward.y * inward.y + 0.55 * smoothstep(0.65, 0.88, inward.y);
     return 1.0;

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>The joystick: a ring under the finger with a knob pushed towards the drag, or resting at home.</summary>
 public sealed class TouchUI : GameComponent
 {
-    const float BallTravelRange = 67;
+    const float ballTravelRange = 67;
     const float HomeHeight = 150;
     const float RingInches = 0.5f;
 
@@ -40,7 +40,7 @@ public sealed class TouchUI : GameComponent
         }
 
         var pushed = pressed && touchHandler.activeSwipe;
-        knob.Position = pushed ? Vector2.Normalize(touchHandler.swipeDelta) * BallTravelRange : Vector2.Zero;
+        knob.Position = pushed ? Vector2.Normalize(touchHandler.swipeDelta) * ballTravelRange : Vector2.Zero;
     }
 
     IEnumerable<Wait> SetupTouchUI()

@@ -70,8 +70,7 @@ public sealed partial class GameManager
             + (activeCheckpoint == ChapterEndCheckpoint ? 3 : activeCheckpoint / CheckpointRow.Spacing);
         if (!respawn)
         {
-            if (!LevelReplay(chapterNumber, levelNumber))
-                Analytics.LevelPassedEvent(chapterNumber, levelNumber, activeCheckpoint);
+            SendLevelPassedEvent(activeCheckpoint);
             levelAttempts = 1;
         }
         else if (fromBexilDeath) publisher.LevelFailEvent(progress, levelAttempts++);
@@ -79,6 +78,12 @@ public sealed partial class GameManager
 
         publisher.LevelStartEvent(progress, levelAttempts);
         Analytics.CheckpointReachedEvent(progress);
+    }
+
+    void SendLevelPassedEvent(int checkpointNumber)
+    {
+        if (!LevelReplay(chapterNumber, levelNumber))
+            Analytics.LevelPassedEvent(chapterNumber, levelNumber, checkpointNumber);
     }
 
     void OfferReview()

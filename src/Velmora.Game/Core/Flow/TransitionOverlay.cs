@@ -19,7 +19,8 @@ public sealed class TransitionOverlay : GameComponent
     /// Covers the screen, clears the flags of those who wait for that, holds, and uncovers. It switches this object
     /// off at its end, so another must run it.
     /// </summary>
-    public IEnumerable<Wait> Blend(Color32 color, float seconds, bool fadeOutOnly, float loadingTime, bool saving)
+    public IEnumerable<Wait> TransitionImageBlendCoroutine(
+        Color32 color, float seconds, bool fadeOutOnly, float loadingTime, bool saving)
     {
         Owner.Child("TransitionText").SetActive(false);
         Show(color);

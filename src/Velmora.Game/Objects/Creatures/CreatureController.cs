@@ -60,9 +60,9 @@ public abstract partial class CreatureController(string kind) : FireballTarget(k
 
     protected override void OnStart()
     {
+        base.OnStart();
         var tones = HelperMethods.GetSentientColorsByString(ColorName);
         (charMaterial.Top, charMaterial.Front, charMaterial.Right) = (tones[0], tones[1], tones[2]);
-        FlashMesh(false);
     }
 
     protected override void OnFrame()

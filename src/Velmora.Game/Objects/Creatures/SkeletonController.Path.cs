@@ -101,6 +101,7 @@ public sealed partial class SkeletonController
         // The checkpoint that switches a section on gathers its tiles in the same frame.
         yield return Wait.Frame;
         if (idleSkeleton || tileList.Count > 0) yield break;
+        Log.Info("Finding home tile");
         if (FindTileByPosition(Owner.Position) is { } home) tileList.Add(home);
         else Log.Info("Yikes! No home tile");
     }

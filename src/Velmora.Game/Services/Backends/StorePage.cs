@@ -8,7 +8,12 @@ sealed class StorePage(Uri? page, Action<Uri> open) : IReviewStore
 
     public Task<ReviewError> LaunchFlow()
     {
-        if (page is not null) open(page);
+        OpenPage();
         return RequestFlow();
+    }
+
+    public void OpenPage()
+    {
+        if (page is not null) open(page);
     }
 }

@@ -6,6 +6,7 @@ public interface IReviewStore
     Task<ReviewError> RequestFlow();
 
     Task<ReviewError> LaunchFlow();
+    void OpenPage();
 }
 
 public enum ReviewError

@@ -53,8 +53,8 @@ public sealed partial class FanController() : FireballTarget("Fan", 0.5f, "Conta
 
     protected override void OnStart()
     {
+        base.OnStart();
         TurnOnParticles(false);
-        FlashMesh(false);
     }
 
     protected override void OnFrame()

@@ -51,7 +51,7 @@ public sealed partial class IceCubeController
     bool UpdateMoveTarget()
     {
         var away = Owner.Position - Bexil.Owner.Position;
-        var next = Cell + (MathF.Abs(away.X) >= MathF.Abs(away.Z)
+        var next = Cell + (HelperMethods.LargestAbsV3Index(away.Flat()) == 0
             ? Vector3.UnitX * MathF.CopySign(1, away.X)
             : Vector3.UnitZ * MathF.CopySign(1, away.Z));
         var tile = Grid.TileAt(Game.activePushIceTiles, next - Grid.Up);

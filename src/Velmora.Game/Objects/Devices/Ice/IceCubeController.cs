@@ -65,6 +65,12 @@ public sealed partial class IceCubeController() : FireballTarget("IceCube", 0, "
         Owner.Position = Cell;
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (homeTile is null) Log.Info("Warning: home tile was not found during loop");
+    }
+
     protected override void OnFrame()
     {
         if (cubeMoveOverride) return;

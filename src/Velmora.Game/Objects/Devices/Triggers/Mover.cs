@@ -14,8 +14,6 @@ public sealed class Mover : Component
     Routine? moving;
     Routine? rotating;
 
-    public bool IsMoving => moving is { IsRunning: true } || rotating is { IsRunning: true };
-
     public static Mover Of(SceneObject thing) => thing.TryGet<Mover>() ?? thing.Add(new Mover());
 
     public void MoveObject(Vector3 desiredPosition, float smoothTime)

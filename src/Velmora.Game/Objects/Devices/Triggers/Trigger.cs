@@ -10,6 +10,8 @@ public sealed class Trigger : GameComponent
     public const int Slots = 4;
 
     const string SentientCommand = "/Sentient";
+    const float AtPose = 0.75f;
+    const float AtPoseDegrees = 10;
 
     public List<SceneObject?> moveObjects = [];
     public List<Vector3> object0Positions = [], object1Positions = [], object2Positions = [], object3Positions = [];
@@ -48,9 +50,15 @@ public sealed class Trigger : GameComponent
         Scene.Single<CameraManager>().UpdateCameras(cameraSetting);
     }
 
+    public static Vector3 ObjectNextMove(SceneObject thing, List<Vector3> positionArray) =>
+        NextPose(positionArray, pose => HelperMethods.SamePosition(thing.LocalPosition, pose, AtPose));
+
+    public static Vector3 ObjectNextRotate(SceneObject thing, List<Vector3> rotationArray) =>
+        NextPose(rotationArray, pose => HelperMethods.SameEulerAngles(thing.LocalEuler, pose, AtPoseDegrees));
+
     /// <summary>The pose after the one that matches, or the first when none does.</summary>
-    static int NextPose(List<Vector3> poses, Predicate<Vector3> matches) =>
-        (poses.FindIndex(matches) + 1) % poses.Count;
+    static Vector3 NextPose(List<Vector3> poses, Predicate<Vector3> matches) =>
+        poses[(poses.FindIndex(matches) + 1) % poses.Count];
 
     bool MoveObjects(int? platePose)
     {
@@ -59,10 +67,10 @@ public sealed class Trigger : GameComponent
         for (var slot = 0; slot < moveObjects.Count; slot++)
         {
             if (moveObjects[slot] is not { IsDestroyed: false } thing) continue;
-            var (poses, now) = (GetPositionArray(slot), thing.LocalPosition);
+            var poses = GetPositionArray(slot);
             if (poses.Count == 0) continue; // Listed only for a story event to find.
-            var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SamePosition(now, pose, 0.75f))];
-            somethingMoves |= !Grid.Same(now, target);
+            var target = platePose is { } held ? poses[held] : ObjectNextMove(thing, poses);
+            somethingMoves |= !Grid.Same(thing.LocalPosition, target);
             Mover.Of(thing).MoveObject(target, smoothTime);
         }
 
@@ -74,24 +82,26 @@ public sealed class Trigger : GameComponent
         for (var slot = 0; slot < rotateObjects.Count; slot++)
         {
             if (rotateObjects[slot] is not { IsDestroyed: false } thing) continue;
-            var (poses, now) = (GetRotationArray(slot), thing.LocalEuler);
-            var target = poses[platePose ?? NextPose(poses, pose => HelperMethods.SameEulerAngles(now, pose, 10))];
+            var poses = GetRotationArray(slot);
+            var target = platePose is { } held ? poses[held] : ObjectNextRotate(thing, poses);
             Mover.Of(thing).RotateObject(target);
         }
     }
 
     void React(bool somethingMoves)
     {
-        if (soundOnEnter == "Rise" && somethingMoves) Audio.PlayRise();
-        if (soundOnEnter == "Switch")
-        {
-            Audio.PlayRollingSwitch();
-            Haptics.ButtonPressVibrate();
-        }
-
+        if (soundOnEnter != "Rise" || somethingMoves) PlaySound();
         if (specialActivate || !soundOnEnter.StartsWith("Special", StringComparison.Ordinal)) return;
         specialActivate = true;
         StoryEvents.SpecialTrigger(this, soundOnEnter);
+    }
+
+    void PlaySound()
+    {
+        if (soundOnEnter == "Rise") Audio.PlayRise();
+        if (soundOnEnter != "Switch") return;
+        Audio.PlayRollingSwitch();
+        Haptics.ButtonPressVibrate();
     }
 
     /// <summary>False for a command that means nothing.</summary>
@@ -99,7 +109,7 @@ public sealed class Trigger : GameComponent
     {
         if (!displayText.StartsWith('/'))
         {
-            Hud.DisplayInGameMessage(displayText, Bexil.Owner, GameConstants.lineOffsetForBexil);
+            Hud.DisplayInGameMessage(displayText, Helper.GetBexilXform(), GameConstants.lineOffsetForBexil);
             return true;
         }
 

@@ -13,14 +13,14 @@ public sealed class FoldOutButtons : Component
     Routine? folding;
 
     /// <summary>The buttons are out, or on their way out.</summary>
-    public bool Showing { get; private set; }
+    public bool showingInGameButtons { get; private set; }
 
     public UiRect MainIcon => Owner.Children[0].Child("Icon").Get<UiRect>();
 
     /// <summary>Takes over from wherever an earlier fold has got to.</summary>
     public void Fold(bool show)
     {
-        Showing = show;
+        showingInGameButtons = show;
         folding?.Stop();
         folding = Run(Move(show));
     }

@@ -34,7 +34,7 @@ public sealed class InGameMenuManager : GameComponent
         switch (buttonType)
         {
             case "Main":
-                buttons.Fold(!buttons.Showing);
+                buttons.Fold(!buttons.showingInGameButtons);
                 break;
             case "Settings":
                 Menus.OpenSettingsMenu();
@@ -54,7 +54,7 @@ public sealed class InGameMenuManager : GameComponent
 
     public void CloseMenuButtons()
     {
-        if (buttons.Showing) buttons.Fold(false);
+        if (buttons.showingInGameButtons) buttons.Fold(false);
     }
 
     /// <summary>With a speaker, a line runs from the text to that many canvas units beside it.</summary>

@@ -17,7 +17,7 @@ public sealed class MessageBox : GameComponent
     Routine? slide;
     Routine? waitingLine;
     bool leaving;
-    float restY;
+    float inGameMessageYpos;
 
     UiGroup Group => Owner.Get<UiGroup>();
     UiLabel Label => Owner.Child("Message").Get<UiLabel>();
@@ -27,7 +27,7 @@ public sealed class MessageBox : GameComponent
     public void RestBelow(UiRect button)
     {
         var tallest = UsualMostLines * Label.Style.Size * Label.Style.LineSpacing;
-        restY = Message.PositionAt(button.ScreenCenter).Y - tallest / 2 - GapBelowButton;
+        inGameMessageYpos = HelperMethods.SwitchToRectTransform(button, Message).Y - tallest / 2 - GapBelowButton;
         Group.Alpha = 0;
         Owner.SetActive(false);
     }
@@ -75,15 +75,15 @@ public sealed class MessageBox : GameComponent
     IEnumerable<Wait> Appear()
     {
         yield return Wait.Frame;
-        Message.Y = restY + DropHeight;
-        slide = Run(Slide(restY));
+        Message.Y = inGameMessageYpos + DropHeight;
+        slide = Run(Slide(inGameMessageYpos));
         yield return Wait.For(Group.Fade(0, 1, FadeSeconds));
     }
 
     IEnumerable<Wait> Vanish()
     {
         yield return Wait.Frame;
-        slide = Run(Slide(restY - SinkDepth));
+        slide = Run(Slide(inGameMessageYpos - SinkDepth));
         yield return Wait.For(Group.Fade(1, 0, FadeSeconds));
         if (leaving) Owner.SetActive(false);
     }

@@ -8,11 +8,11 @@ public sealed class TalkLine : Component
 
     UiRect message = null!;
     SceneObject? speaker;
-    Vector2 offset;
+    Vector2 debugLineOffset;
 
     public void PointAt(SceneObject? newSpeaker, Vector2 newOffset, Color color)
     {
-        (speaker, offset) = (newSpeaker, newOffset);
+        (speaker, debugLineOffset) = (newSpeaker, newOffset);
         Owner.SetActive(speaker is not null).Get<UiImage>().Color = color;
     }
 
@@ -22,8 +22,9 @@ public sealed class TalkLine : Component
     {
         if (speaker is not { IsDestroyed: false }) return;
         var line = Owner.Get<UiRect>();
-        var from = line.PositionAt(message.ScreenCenter) - new Vector2(0, message.Size.Y / 2 + GapBelowMessage);
-        var to = line.PositionAt(Scene.MainCamera.WorldToScreen(speaker.Position)) + offset;
+        var from = HelperMethods.SwitchToRectTransform(message, line);
+        from.Y -= message.Size.Y / 2 + GapBelowMessage;
+        var to = line.PositionAt(Scene.MainCamera.WorldToScreen(speaker.Position)) + debugLineOffset;
         (line.Position, line.Size) = ((from + to) / 2, new(Vector2.Distance(from, to), Thickness));
         Owner.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, from.X - to.X)));
     }

@@ -33,12 +33,14 @@ public sealed class MenuManager : GameComponent
     public void TransitionToLoadingScreen(bool fadeOutOnly, float loadingAnimationTime, bool showSavingMessage)
     {
         var color = fadeOutOnly ? Color32.White : textColor;
-        Run(overlay.Blend(color, CoverSeconds, fadeOutOnly, loadingAnimationTime, showSavingMessage));
+        Run(overlay.TransitionImageBlendCoroutine(
+            color, CoverSeconds, fadeOutOnly, loadingAnimationTime, showSavingMessage));
     }
 
     public void ExternalTransition(
         Color32 transitionColor, float transitionTime, bool fadeOutOnly, float loadingAnimationTime) =>
-        Run(overlay.Blend(transitionColor, transitionTime, fadeOutOnly, loadingAnimationTime, saving: false));
+        Run(overlay.TransitionImageBlendCoroutine(
+            transitionColor, transitionTime, fadeOutOnly, loadingAnimationTime, saving: false));
 
     public void OpenMainMenu(bool open) => pages.Owner.SetActive(open);
     public void OpenSettingsMenu() => Scene.Single<SettingsMenuManager>().OpenSettingsMenu(true);

@@ -27,10 +27,16 @@ public sealed class MessageMenuManager() : ModalPanel(overshootY: -150, restY: 0
 
     void AskForRating(bool headline, float bodyY)
     {
-        var content = Owner.Child("Container/ContentContainer");
-        content.Child("Headline").SetActive(headline);
-        var body = content.Child("Body");
-        (body.Get<UiLabel>().Text, body.Get<UiRect>().Y) = (RatingRequest, bodyY);
-        foreach (var group in content.Child("Buttons").Children) group.SetActive(group.Name == "Rating");
+        Content.Child("Headline").SetActive(headline);
+        Content.Child("Body").Get<UiRect>().Y = bodyY;
+        SetRatingRequestText();
+        SetButtons("Rating");
+    }
+
+    void SetRatingRequestText() => Content.Child("Body").Get<UiLabel>().Text = RatingRequest;
+
+    void SetButtons(string group)
+    {
+        foreach (var buttons in Content.Child("Buttons").Children) buttons.SetActive(buttons.Name == group);
     }
 }

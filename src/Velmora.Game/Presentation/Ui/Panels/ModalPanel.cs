@@ -16,6 +16,7 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
     float closeYPos;
 
     protected UiRect Container => Owner.Child("Container").Get<UiRect>();
+    protected SceneObject Content => Owner.Child("Container/ContentContainer");
 
     /// <summary>Fits the content to the screen, and gives the height at which it is just out of sight.</summary>
     protected abstract float LayOut(Canvas canvas);
@@ -30,12 +31,12 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
         sliding?.Stop();
         dimming?.Stop();
         EnableButtonPresses(false);
-        (dimming, sliding) = (Run(Dim(dimAlpha)), Run(motion));
+        (dimming, sliding) = (Run(ShowBackground(dimAlpha)), Run(motion));
     }
 
     void EnableButtonPresses(bool enable) => Owner.Child("TouchBlock").SetActive(!enable);
 
-    IEnumerable<Wait> Dim(float target)
+    IEnumerable<Wait> ShowBackground(float target)
     {
         yield return Wait.Frame;
         var dim = Owner.Child("Background").SetActive(true).Get<UiImage>();

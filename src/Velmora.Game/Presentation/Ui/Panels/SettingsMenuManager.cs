@@ -1,14 +1,15 @@
 namespace Velmora.Game;
 
 /// <summary>The settings panel, which hangs from the top of the screen: two switches and the game's links.</summary>
-public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: ScrollMargin)
+public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: scrollMargin)
 {
     /// <summary>Backdrop that stays above the screen at rest, so that the overshoot opens no gap.</summary>
-    const float ScrollMargin = 200;
+    const float scrollMargin = 200;
 
     public void OpenSettingsMenu(bool open)
     {
-        UpdateSwitches();
+        UpdateSoundSettingsButton();
+        UpdateVibrationSettingsButton();
         if (open)
         {
             Reviews.LoadReviewWindow();
@@ -24,23 +25,23 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: Sc
     {
         Values.soundDisabled = !Values.soundDisabled;
         Audio.EnableAudio(!Values.soundDisabled);
-        UpdateSwitches();
+        UpdateSoundSettingsButton();
         Save();
     }
 
     public void VibrationSettingsPress()
     {
         Values.vibrationDisabled = !Values.vibrationDisabled;
-        UpdateSwitches();
+        UpdateVibrationSettingsButton();
         Save();
     }
 
     protected override float LayOut(Canvas canvas)
     {
         var width = MathF.Min(canvas.Size.X, canvas.Size.Y * NarrowestAspect);
-        var (margin, height) = (MathF.Ceiling(canvas.TopInset) + ScrollMargin, 0f);
+        var (margin, height) = (MathF.Ceiling(canvas.TopInset) + scrollMargin, 0f);
         Container.Size = new(width, canvas.Size.Y);
-        Owner.Child("Container/ContentContainer").Get<UiRect>().Y -= margin;
+        Content.Get<UiRect>().Y -= margin;
         foreach (var child in Owner.Child("Container/ContainerBackground").Children)
         {
             var strip = child.Get<UiRect>();
@@ -52,12 +53,10 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: Sc
         return height;
     }
 
-    void UpdateSwitches()
-    {
-        Switch("SoundSettingsToggleButton").UpdateToggleButton(!Values.soundDisabled);
-        Switch("VibrateSettingsToggleButton").UpdateToggleButton(!Values.vibrationDisabled);
-    }
+    void UpdateSoundSettingsButton() => Switch("SoundSettingsToggleButton").UpdateToggleButton(!Values.soundDisabled);
 
-    SettingsButton Switch(string name) =>
-        Owner.Child("Container/ContentContainer/ToggleButtons/" + name).Get<SettingsButton>();
+    void UpdateVibrationSettingsButton() =>
+        Switch("VibrateSettingsToggleButton").UpdateToggleButton(!Values.vibrationDisabled);
+
+    SettingsButton Switch(string name) => Content.Child("ToggleButtons/" + name).Get<SettingsButton>();
 }
