@@ -71,6 +71,16 @@ public class RollingTests
         Assert.Equal(Start + East * tilesEast, player.Tile);
     }
 
+    [Fact]
+    public void NoPressBeginsWhileAnyFingerIsOnAButton()
+    {
+        var player = Player.In(Crossroads);
+        player.Hold('E');
+        player.Scene.Touches.Press(9, player.Scene.Single<FoldOutButtons>().MainIcon.ScreenCenter);
+        player.Wait(1);
+        Assert.Equal(Start, player.Tile);
+    }
+
     [Theory]
     [InlineData("Red", "Blue", "Purple"), InlineData("Blue", "Red", "Purple"), InlineData("Green", "Red", "Green")]
     public void OnlyRedAndBlueBeamsMix(string first, string second, string expected)

@@ -30,6 +30,7 @@ public sealed class GoblinTests
             player.Wait(0.8f);
             Assert.Equal(("Attack", false, 0), (goblin.State, goblin.IsDead, goblin.Owner.Height));
             player.AwaitStart();
+            Assert.Equal(1, player.Scene.Single<AudioManager>().bexilDead.TimesPlayed);
             Assert.Equal((2, 1), player.CellOf(player.The<GoblinController>()));
         });
 

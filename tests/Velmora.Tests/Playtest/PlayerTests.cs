@@ -14,6 +14,23 @@ public sealed class PlayerTests
     });
 
     [Fact]
+    public void TheSameSeedAndTouchesGiveTheSameRun()
+    {
+        Assert.Equal(Run(), Run());
+
+        static List<Vector3> Run()
+        {
+            var player = Player.In(
+                s => Yard.Draw(s, ". . . g # # #", ".", "S # # # #").Goblin('g', East),
+                new(FrameRate.Uneven, Pace.Hurrying));
+            List<Vector3> places = [];
+            player.EachFrame = () => places.Add(player.The<GoblinController>().Owner.Position);
+            player.Survive("EEEWW");
+            return places;
+        }
+    }
+
+    [Fact]
     public void TheReportSaysWhereAndWhyPlayStopped()
     {
         var player = Player.In(Obstacles);

@@ -42,6 +42,14 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
+    public void TheStorePageCanBeOpenedWithoutAPreload()
+    {
+        using var game = new OnlineGame(server.Addresses);
+        game.Player.Scene.Single<GameReviewManager>().BringToAppPageForReview();
+        Assert.Equal([new Uri(server.Addresses.StorePage)], game.Opened);
+    }
+
+    [Fact]
     public void TheProbeGoesOutAtMostOnceAMinuteAndAFailureHidesTheButton()
     {
         using var game = new OnlineGame(server.Addresses);

@@ -1,11 +1,12 @@
 namespace Velmora.Tests;
 
-/// <summary>A level whose stretches are easily won and as easily lost. The moves are for those that run east.</summary>
+/// <summary>A level whose stretches are easily won and as easily lost.</summary>
 static class Corridor
 {
     public const string Winning = "EENNN";
+    public const string WinningSouthward = "SEEENN";
 
-    /// <summary>Over the thin ice and back.</summary>
+    /// <summary>Over the thin ice and back, in a stretch that runs east.</summary>
     public const string Fatal = "NNS";
 
     const string Eastward = """
@@ -23,5 +24,5 @@ static class Corridor
 
     public static Sketch Level(int chapter, int number) => new(chapter, number, Draw, Draw, Draw);
 
-    static void Draw(Stretch s) => s.Map(s.Row.Push == South ? Southward : Eastward);
+    public static void Draw(Stretch s) => s.Map(s.Row.Push == South ? Southward : Eastward);
 }

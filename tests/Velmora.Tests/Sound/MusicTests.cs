@@ -4,9 +4,17 @@ public sealed class MusicTests
 {
     const float Off = AudioGroup.SilentDecibels;
 
+    const string ToTheDais = "SSEE";
+
+    static readonly Sketch LastOfTheChapter = new(1, 4, Corridor.Draw, s =>
+    {
+        s.Map("S\n#\n#\n# # F");
+        s.Finale('F');
+    });
+
     readonly Player player = new(new()
     {
-        StandIns = [Corridor.Level(1, 2), Corridor.Level(1, 3), Corridor.Level(2, 1)],
+        StandIns = [Corridor.Level(1, 2), Corridor.Level(1, 3), LastOfTheChapter, Corridor.Level(2, 1)],
     });
 
     readonly Dictionary<AudioSource, double> began = [];
@@ -25,7 +33,10 @@ public sealed class MusicTests
         Hear(0.6, 0, Audio.mainMenuBGM, decibels: -6);
         Hear(1.2, 0, Audio.mainMenuBGM, 0);
 
-        player.Scene.Single<MenuButtonManager>().LevelButtonPress(1, 2);
+        player.Scene.Single<GameValues>().levelsBeaten.Add((1, 1));
+        player.Press("StartButton");
+        player.Press("Chapter1");
+        player.ChooseLevel(2);
         var entry = Await(Audio.levelStart);
         Hear(0.3, entry, Audio.mainMenuBGM, Off);
         Hear(3.4, entry, null, Off);
@@ -38,23 +49,21 @@ public sealed class MusicTests
         Hear(3.4, death, Audio.bgm01, Off);
         Hear(4.6, death, Audio.bgm01, 0);
 
-        for (var stretch = 0; stretch < 3; stretch++)
-        {
-            player.AwaitStart();
-            player.Play(Corridor.Winning);
-        }
-
+        Win(stretches: 3);
         var end = Await(Audio.levelEnd);
         Hear(4.9, end, Audio.bgm01, Off);
         Hear(6.1, end, Audio.bgm01, 0);
         Assert.Equal(1, Audio.bgm01.TimesPlayed);
 
+        Win(stretches: 3);
         player.AwaitStart();
-        player.Game.ChapterEnd(2);
+        player.Begin(ToTheDais);
+        Hear(0.6, Await(Audio.logo1), Audio.bgm01, Off);
+        player.Expect("the chapter ends", 20, () => !player.Game.InPlay);
         var change = player.Now;
         Hear(2.9, change, Audio.bgm01, Off);
         Hear(4.1, change, Audio.bgm02, 0);
-        Assert.Equal(1, Audio.levelEnd.TimesPlayed);
+        Assert.Equal(2, Audio.levelEnd.TimesPlayed);
 
         player.Press("Menu");
         Hear(1.4, player.Now, Audio.mainMenuBGM, 0);
@@ -105,6 +114,16 @@ public sealed class MusicTests
     }
 
     AudioSource? Playing() => Audio.audioMixer.Sources.SingleOrDefault(source => source is { Loops: true, IsOn: true });
+
+    void Win(int stretches)
+    {
+        for (var stretch = 0; stretch < stretches; stretch++)
+        {
+            player.AwaitStart();
+            var south = player.Bexil.previousTravelDirection == South;
+            Assert.Equal(Outcome.Won, player.Play(south ? Corridor.WinningSouthward : Corridor.Winning));
+        }
+    }
 
     double Await(AudioSource sound)
     {

@@ -17,8 +17,13 @@ public static class MenuWays
     /// <summary>From the level selection.</summary>
     public static void EnterLevel(this Player player, int level)
     {
+        player.ChooseLevel(level);
+        player.AwaitStart();
+    }
+
+    public static void ChooseLevel(this Player player, int level)
+    {
         var list = player.Canvas.Owner.Child("MainMenu/LevelSelectMenu/LevelButtonsContainer");
         player.Press($"of level {level}", () => list.GetAllBelow<UiButton>().ElementAtOrDefault(level - 1));
-        player.AwaitStart();
     }
 }
