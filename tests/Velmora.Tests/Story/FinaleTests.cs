@@ -46,6 +46,18 @@ public sealed class FinaleTests
     }
 
     [Fact]
+    public void The_witch_turns_round_and_rises_with_the_bexil()
+    {
+        var (player, moves) = Audience.Attend("5-8-5", Timing.Fastest);
+        var witch = player.Level.GetBelow<SentientManager>()!.Owner;
+
+        player.Begin(moves);
+        player.Wait(5.5f);
+        Assert.Equal(player.Bexil.Owner.Height - 1, witch.Height, tolerance: 0.05f);
+        Assert.Equal(0, Angles.Delta(135, witch.Yaw), tolerance: 1f);
+    }
+
+    [Fact]
     public void The_fourth_finale_bursts_the_goblins()
     {
         var player = new Rehearsal("4-6-5", "", s =>

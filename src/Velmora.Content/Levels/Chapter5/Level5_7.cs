@@ -45,10 +45,10 @@ public sealed class Level5_7() : Level(5, 7)
             . . . . . . . . . . . c # # # #
             . . . . . . . . . . . . . . . #
             . . . ^ . . . . . . . . . . . #
-            . . . . . . . . # # # A . . . g
-            . . . . . . # = = = = = = = # #
+            . . . . . . . . # # # A . . . #
+            . . . . . . # = = = = = = = # g
             . . . . . . # k . = . # . . D .
-            . . . . . . # # # = # b . . . .
+            . . . . . . # # # = b # . . . .
             . . . . . . . . . Q . . . R . .
             . . . . . . . . . o . . . . . .
             """, height: 2);
@@ -58,7 +58,7 @@ public sealed class Level5_7() : Level(5, 7)
             . . . . E . . . ~ . # j . .
             . . . . E . . . ~ . # = . .
             . . q . # e # . # . # = = o
-            . . # . . . u . l . . . d .
+            . . # . . . u . l . d . . .
             * # # # . . # # # . . . . .
             # . . # . . # C # . . . . .
             K # # # # r # # d . . . . .
@@ -71,7 +71,7 @@ public sealed class Level5_7() : Level(5, 7)
         var (causeway, ledge, lastBridge) = (s.Platform('P'), s.Platform('Q'), s.Platform('E'));
         ledge.SinkDepth = lastBridge.SinkDepth = BridgeDepth;
 
-        // The lake is crossed once for each climb: by the water that would else take the second snow, by the cracks
+        // The lake is crossed once for each climb: by the water that would steal the second snow, by the cracks
         // with that snow in hand, and by the flipper with fire.
         s.Cracks("m");
         s.Snow('m');

@@ -32,7 +32,7 @@ public sealed class Level5_8() : Level(5, 8)
             . . . . . . . . . . . . . . ~ . . . . . . . . .
             . . . . . . . . . . . . . . ~ . . . . . . . . ^
             . . . . . . . . . . . S # # # # . . . . . . . .
-            . . . . . . . . . . . . . # n # . . . . . . . .
+            . . . . . . . . . . . . . # # n . . . . . . . .
             . . . . . . . . . . . . . # # # . . . ^ . . . .
             """);
         s.Snow('n');
@@ -57,8 +57,8 @@ public sealed class Level5_8() : Level(5, 8)
             . . . . . . . . . . . . . . . . S . . . . . .
             . . . . . . . . . . . . . . . . # . . . . . .
             . . . . . . . . . . . . . . . . # . . . . . .
-            . . . . . . . . . . T . . . . . # . . . . . ^
-            . . . . . . . . . . t . . . . . # # b # a . .
+            . . . . . . . . . . T . . . . . # . . a . . ^
+            . . . . . . . . . . t . . . . . # # b # . . .
             . . . . . . . . . . = # # # # # # . . . . . .
             . . . . . . . . . . = . . # . # . . . . . . .
             . . . . . . . . . # = = = k # # . . . . . . .
@@ -82,8 +82,8 @@ public sealed class Level5_8() : Level(5, 8)
             """, height: 2);
         s.Map("""
             . . . . . . . . . . ^ . .
-            . . . . . . w . . . . . .
             . . . . . . . . . . . . .
+            . . . . . . . w . . . . .
             . . . . F . . . . . # # C
             . . . . R . . . . . G . .
             . . . . R . . . . . g . .
@@ -107,7 +107,8 @@ public sealed class Level5_8() : Level(5, 8)
         s.Cue('t').Says(witch, "THEY ALL LEAVE, YOU KNOW.<br>UNLESS I LOCK THE DOOR.");
 
         // The way rises as it did when the bexil woke, and this time its first words get an answer.
-        s.Cue('g').Raises(Deep(s.Platform("Ph"))).Slowly().Says(witch, "IT'S OPEN. SO YOU'VE GONE,<br>LIKE ALL THE REST.");
+        s.Cue('g').Raises(Deep(s.Platform("Ph"))).Slowly()
+            .Says(witch, "IT'S OPEN. SO YOU'VE GONE,<br>LIKE ALL THE REST.");
         s.Cue('h').Raises(Deep(s.Platform("Qi"))).Slowly().Says(witch, "...HELLO?<br>IS ANYONE THERE?");
         s.Cue('i').Raises(Deep(s.Platform('R'))).Slowly().Says("I'M HERE.<br>AND I'M STAYING.");
         s.Cue('i').Turns(witch, 180);

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Keeps a character level with the middle of the last dais, so that it rises and flies off with the bexil.</summary>
+/// <summary>Keeps the witch level with the last dais, so that she rises and flies off with the bexil.</summary>
 sealed class DaisEscort : GameComponent
 {
     SceneObject centerTile = null!;
