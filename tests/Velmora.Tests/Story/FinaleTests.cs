@@ -48,10 +48,11 @@ public sealed class FinaleTests
     [Fact]
     public void The_witch_turns_round_and_rises_with_the_bexil()
     {
-        var (player, moves) = Audience.Attend("5-8-5", Timing.Fastest);
-        var witch = player.Level.GetBelow<SentientManager>()!.Owner;
+        var (edition, row) = (new Edition(), Stretches.Named("5-8-5"));
+        var player = edition.Arrive(row, Timing.Fastest);
+        var witch = player.Character("Witch");
 
-        player.Begin(moves);
+        player.Begin(Trail.MovesOf(edition.PathOf(row)));
         player.Wait(5.5f);
         Assert.Equal(player.Bexil.Owner.Height - 1, witch.Height, tolerance: 0.05f);
         Assert.Equal(0, Angles.Delta(135, witch.Yaw), tolerance: 1f);

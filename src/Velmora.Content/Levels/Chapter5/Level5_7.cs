@@ -45,8 +45,8 @@ public sealed class Level5_7() : Level(5, 7)
             . . . . . . . . . . . c # # # #
             . . . . . . . . . . . . . . . #
             . . . ^ . . . . . . . . . . . #
-            . . . . . . . . # # # A . . . #
-            . . . . . . # = = = = = = = # g
+            . . . . . . . . # # # A . . . g
+            . . . . . . # = = = = = = = # #
             . . . . . . # k . = . # . . D .
             . . . . . . # # # = b # . . . .
             . . . . . . . . . Q . . . R . .
@@ -85,7 +85,7 @@ public sealed class Level5_7() : Level(5, 7)
         s.Cube('k', fireTarget: false);
         s.Laser('R', "Red", toward: North, reach: 7);
         s.Laser('U', "Blue", toward: South, reach: 7);
-        s.Goblin('g', North);
+        s.Goblin('g', South);
         s.Glaze("Q");
 
         // The crown's cube falls into the blue beam, and nothing but fire takes it out again.

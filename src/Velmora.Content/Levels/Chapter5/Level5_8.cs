@@ -101,7 +101,7 @@ public sealed class Level5_8() : Level(5, 8)
         var witch = s.Witch('w', North + West);
         var cage = Deep(new(s.One('w').Add(StageProps.Cage()), s.One('w')));
         cage.Object.LocalScale *= CageScale;
-        s.Plate('p').Sinks(s.Gate('G'), cage).Says("HE NEVER LOCKED A DOOR.<br>THAT IS WHY I STAYED.");
+        s.Plate('p').Sinks(s.Gate('G'), cage).Says("THE WIZARD LOCKED NOTHING.<br>THAT IS WHY I STAYED.");
         s.Opens("WHO SAYS WE CAN'T?");
         s.Cue('u').Says(witch, "I KILLED YOUR WIZARD.<br>YOU CANNOT FORGIVE THAT.");
         s.Cue('t').Says(witch, "THEY ALL LEAVE, YOU KNOW.<br>UNLESS I LOCK THE DOOR.");
