@@ -21,15 +21,16 @@ public static class Ch2Hints
         (3, 5) => "(-25,0,18) ENNNNNNNWW WWWWW (-21,0,16) EEEENNNNWW WWN (-21,0,24) EEENNN (-28,0,28) SSSWWW "
             + "(-21,0,16) NNNNN (-21,0,24) NNNEEE (-28,0,28) WWWNNNNN",
 
-        (4, 0) => "",
-        (4, 5) => "",
-        (4, 10) => "",
+        (4, 0) => "(12,0,-6) SSSSSWWWWW WWWWNNNWWW EEENNNNNWW WNN",
+        (4, 5) => "(10,0,-3) SSSSNSSSNN NNWWWWWWNN NNNNWWW",
+        (4, 10) => "(-4,0,-2) EENNNNNNNN NNNSSSSSSS SSSSEEEEEE ESNWWSSSSW WWWWNNNNNN NNNNNNWWWW WW",
 
-        (5, 0) => "",
-        (5, 5) => "",
+        (5, 0) => "(-10,0,9) SSSSEEEEES SSSSSSSEEE SSS..NNNWW WNNNNWWEEN NNNWWWWWWW WSSWWWWNNN",
+        (5, 5) => "(1,0,-2) SSS..NS..S WWWWWWWWWE EEEEEEEENN NWWWWWNNNN NNNWWWWWWW WWWEENNNEE EEWWWWNNNN",
 
         (6, 0) => "(-8,0,-4) ENNNNWWNNN....... WWWWWWNNN",
-        (6, 5) => "",
+        (6, 5) => "(-9,0,-7) SSSWWSSSSW WWWSSSNNNN NNNNNSSEEE ESSSSEEEWW WWWWWSSSNN NNNNNNNNNN NNSSSEEWWW "
+            + "WWWNNNNNWW WW",
 
         _ => "",
     };
