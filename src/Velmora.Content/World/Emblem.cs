@@ -3,7 +3,8 @@ namespace Velmora.Content;
 /// <summary>The colour and sign that a switch shares with whatever it moves.</summary>
 public sealed class Emblem
 {
-    static readonly Color32 Ink = new(38, 32, 58);
+    /// <summary>The dark line that sets a colour off from any ground.</summary>
+    public static readonly Color32 Ink = new(38, 32, 58);
 
     Emblem(int materialNum, Color32 color, Action<Sculptor> outline)
     {

@@ -10,7 +10,10 @@ public static class LightWords
     public static void Field(this Stretch s, char letter, string color)
     {
         foreach (var cell in s.All(letter))
-            cell.Floor().Place(ForceFieldTemplate.Build(Checked(cell, color, FieldColors)));
+        {
+            var field = cell.Floor().Place(ForceFieldTemplate.Build(Checked(cell, color, FieldColors)));
+            s.Finally(() => ForceFieldTemplate.Align(field));
+        }
     }
 
     /// <summary>
