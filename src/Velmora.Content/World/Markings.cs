@@ -10,8 +10,14 @@ static class Markings
     static readonly Mesh Collar = Sculptor.Mesh(s => s.At(0, 0.5f, 0).Hoop(4, 0.6f, 0.72f, 0.1f));
 
     /// <summary>A ghost of a tile, just under a floor's top so that the platform covers it when it is there.</summary>
-    static readonly Mesh Outline = Sculptor.Mesh(s => s.At(0, 0.46f, 0).Shell(4, (0.64f, 0), (0.56f, 0))
-        .Tinted(Color.White with { A = 0.3f }).Shell(4, (0.56f, 0), (0, 0)));
+    static readonly Mesh Outline = Sculptor.Mesh(s =>
+    {
+        s.Tinted(Color.White with { A = 0.25f }).At(0, 0.45f, 0).Decal(0.8f);
+        s.Tinted(((Color)Emblem.Ink) with { A = 0.7f }).At(0, 0.4f, 0).Shell(4, (0.63f, 0), (0.54f, 0));
+        s.At(0, 0.46f, 0).Shell(4, (0.63f, 0), (0.54f, 0));
+    });
+
+    static readonly Material Faint = Paint.Flat(Color.White with { A = 0.45f }, Blend.Alpha);
 
     public static void Build(Stretch s)
     {
@@ -38,7 +44,8 @@ static class Markings
     static void MarkPlatform(Piece platform, Emblem emblem, List<Cell> deck)
     {
         var (s, hub) = (platform.Cell.Stretch, platform.Object.Position);
-        var ink = Paint.Flat(((Color)emblem.Color) with { A = 0.8f }, Blend.Alpha);
+        var ink = Paint.Flat(((Color)emblem.Color) with { A = 0.95f }, Blend.Alpha);
+        platform.Object.AddModel("Trim", Sculptor.Mesh(trim => Trim(trim.At(-hub), deck, emblem)), Paint.Plain);
         foreach (var cell in deck)
         {
             if (cell.IsBare)
@@ -49,6 +56,20 @@ static class Markings
         var places = platform.Haunts.Prepend((Offset: Vector3.Zero, Yaw: 0f))
             .SelectMany(haunt => deck.Where(cell => cell.IsFloor).Select(cell =>
                 (hub + haunt.Offset + Vector3.Transform(cell.Position - hub, Angles.FromYaw(haunt.Yaw))).Rounded()));
-        foreach (var place in places.Distinct()) s.Root.AddModel("Outline", Outline, ink, place);
+        foreach (var place in places.Distinct())
+            s.Root.AddModel("Outline", Outline, ink, place).AddModel("Ghost", emblem.Sign, Faint, Grid.Up * 0.46f)
+                .LocalScale = new(SignScale * 0.8f);
+    }
+
+    /// <summary>A band of the emblem's colour round a platform's edge, with a dark line inside it.</summary>
+    static void Trim(Sculptor s, List<Cell> deck, Emblem emblem)
+    {
+        foreach (var cell in deck.Where(cell => cell.HasSlab))
+            foreach (var side in Grid.Directions.Where(side => cell.Toward(side)?.Carrier != cell.Carrier))
+            {
+                var edge = s.At(cell.Position).Turned(0, Grid.YawOf(side), 0);
+                edge.Tinted(Emblem.Ink).At(0, 0.503f, 0.43f).Scaled(1, 1, 0.14f).Decal(1);
+                edge.Tinted(emblem.Color).At(0, 0.42f, 0.46f).Box(1.01f, 0.176f, 0.09f);
+            }
     }
 }

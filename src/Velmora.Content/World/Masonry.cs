@@ -8,9 +8,10 @@ static class Masonry
     const float Top = 0.5f;
     const float Lip = 0.36f;
 
+    static readonly Color LowestTone = new(0.8f, 0.82f, 0.9f);
+
     public static void Build(Stretch s)
     {
-        var style = Style.Of(s.Row.Chapter);
         foreach (var group in s.Cells.GroupBy(cell => cell.Carrier))
         {
             var (platform, cells) = (group.Key, group.ToList());
@@ -18,14 +19,25 @@ static class Masonry
             var origin = parent.Position;
             var building = Stones.Build(stones =>
             {
-                foreach (var cell in cells) Dress(stones.At(cell.Position - origin), cell);
-                if (platform is null) new Supports(s, style).Build(stones);
+                foreach (var cell in cells.Where(cell => cell.Letter != Glyphs.Ornament))
+                    Dress(stones.At(cell.Position - origin).Each(stone => stone.Tinted(ToneOf(cell))), cell);
             }).AddTo(parent, "Masonry", s.Palette);
             if (platform?.Emblem is { } emblem) building.With(new MaterialChanger { materialNum = emblem.MaterialNum });
         }
 
+        new Supports(s, Style.Of(s.Row.Chapter)).Build();
         Markings.Build(s);
         Supports.AddFloatingCubes(s);
+    }
+
+    /// <summary>Lower terraces lie in the shade of higher ones, except where heights are meant to deceive.</summary>
+    static Color ToneOf(Cell cell)
+    {
+        var s = cell.Stretch;
+        if (cell.Carrier is not null || s.Row.CameraSetup == "Illusion") return Color.White;
+        var heights = s.Cells.Where(other => other.IsFloor).Select(other => other.Position.Y).Distinct().ToList();
+        var above = heights.Count(height => height > MathF.Max(cell.Position.Y, 0));
+        return Color.Lerp(Color.White, LowestTone, above / MathF.Max(heights.Count - 1, 1.5f));
     }
 
     static void Dress(Stones stones, Cell cell)
@@ -60,13 +72,13 @@ static class Masonry
             if (side == cell.SeemsToGoOn) continue;
             var edge = stone.Turned(0, Grid.YawOf(side), 0).At(0, 0, 0.5f);
             edge.Face(new(-0.5f, Lip, 0), new(0.5f, Lip, 0), new(0.5f, Top, 0), new(-0.5f, Top, 0));
-            edge.Shaded(0.88f)
+            edge.Shaded(0.84f)
                 .Face(new(-0.5f, Style.Soffit, 0), new(0.5f, Style.Soffit, 0), new(0.5f, Lip, 0), new(-0.5f, Lip, 0));
         }
     }
 
     /// <summary>Narrow, and in the other stone, so that nobody takes it for floor.</summary>
-    static void Pedestal(Stones stones, Cell cell)
+    public static void Pedestal(Stones stones, Cell cell)
     {
         var floats = cell.Carrier is not null || !Supports.HasRoomBelow(cell);
         (float, float)[] foot = floats ? [(0, -0.9f)] : [(0.4f, Style.Bottom - cell.Position.Y)];

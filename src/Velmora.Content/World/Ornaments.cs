@@ -9,7 +9,12 @@ static class Ornaments
             throw hidden.Mistake("is hidden behind an ornament");
         var (ornament, style) = (new SceneObject("Ornament"), Style.Of(cell.Stretch.Row.Chapter));
         var variant = (int)MathF.Abs(cell.Position.X + cell.Position.Z * 3) / 2;
-        Stones.Build(stones => style.Ornament(stones, variant)).AddTo(ornament, "Model", cell.Stretch.Palette);
+        var model = Stones.Build(stones =>
+        {
+            Masonry.Pedestal(stones, cell);
+            style.Ornament(stones, variant);
+        }).AddTo(ornament, "Model", cell.Stretch.Palette);
+        foreach (var part in model.GetAllBelow<Drawable>()) part.Haze = Supports.Haze;
         return ornament;
     }
 }

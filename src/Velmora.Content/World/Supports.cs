@@ -7,6 +7,9 @@ sealed class Supports(Stretch s, Style style)
 {
     const int LongestSpan = 4;
 
+    /// <summary>Whatever is seen through a gap must stand back from the floor.</summary>
+    public const float Haze = 0.24f;
+
     static readonly Mesh Cube = Sculptor.Mesh(cube => cube.Box(0.26f, 0.26f, 0.26f));
 
     readonly List<Cell> legs = [];
@@ -31,20 +34,37 @@ sealed class Supports(Stretch s, Style style)
         }
     }
 
-    public void Build(Stones stones)
+    public void Build()
     {
-        var candidates = s.Cells.Where(cell => IsFixed(cell) && !IsTower(cell) && HasRoomBelow(cell)).ToList();
-        foreach (var cell in candidates.Where(cell => !IsMidRun(cell))) AddLeg(cell, clearance: 1.5f);
-        foreach (var cell in candidates.Where(cell => !IsInner(cell))) AddLeg(cell, clearance: 2.1f);
+        var candidates = s.Cells
+            .Where(cell => IsFixed(cell) && !IsTower(cell) && HasRoomBelow(cell) && !CrossesTower(cell)).ToList();
+        foreach (var cell in candidates.Where(cell => !IsMidRun(cell))) AddLeg(cell, clearance: 2.1f);
+        foreach (var cell in candidates.Where(cell => !IsInner(cell))) AddLeg(cell, clearance: 2.9f);
 
-        foreach (var leg in legs)
+        foreach (var terrace in legs.GroupBy(leg => leg.Position.Y))
         {
-            style.Leg(stones.At(leg.Position), Style.Bottom - leg.Position.Y);
-            foreach (var side in Grid.Directions)
-                style.HalfArch(
-                    stones.Base.At(leg.Position).Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
+            var building = Stones.Build(stones =>
+            {
+                foreach (var leg in terrace) Stand(stones.At(leg.Position), leg);
+            }).AddTo(s.Root, "Supports", s.Palette);
+            foreach (var part in building.GetAllBelow<Drawable>())
+                (part.Haze, part.FogRise) = (Haze, MathF.Max(terrace.Key, 0) * 0.8f);
         }
     }
+
+    void Stand(Stones stones, Cell leg)
+    {
+        style.Leg(stones, Style.Bottom - leg.Position.Y);
+        foreach (var side in Grid.Directions)
+            style.HalfArch(stones.Base.Turned(0, Grid.YawOf(side) - 90, 0), ReachOfArch(leg, side));
+    }
+
+    /// <summary>A high leg has turned to fog where a tower behind it has not, and would cut a stripe from it.</summary>
+    bool CrossesTower(Cell cell) => cell.Position.Y > 0 && s.Cells.Where(IsTower).Any(tower =>
+    {
+        var apart = cell.Position - tower.Position;
+        return MathF.Abs(apart.X + apart.Z) <= 1 && apart.X > apart.Z;
+    });
 
     static bool IsFixed(Cell? cell) => cell is { HasSlab: true, Carrier: null, IsGirder: false };
 

@@ -11,21 +11,34 @@ static class Walls
         .Pillar((0.84f, 1.12f), (0.84f, 1.22f), (0.2f, 1.45f))
         .Shaded(0.45f).Pillar((0.72f, 0.62f), (0.72f, 1.12f)));
 
-    static readonly Mesh Cage = Sculptor.Mesh(s => s
-        .Around(4, side => side.At(0.33f, 0, 0.33f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)).At(-0.33f, 0, 0)
-            .Pillar((0.09f, 0.5f), (0.09f, 1.5f)))
-        .Pillar((0.86f, 1.48f), (0.86f, 1.62f)));
+    static readonly Mesh Cage = Sculptor.Mesh(s => s.Tinted(Emblem.Ink)
+        .Around(4, side => side.At(0.35f, 0, 0.35f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)))
+        .Pillar((0.88f, 1.48f), (0.88f, 1.606f)));
+
+    /// <summary>The cage's coloured bars, and the grille that is all there is to see of it when it is sunk.</summary>
+    static readonly Mesh Grille = Sculptor.Mesh(s =>
+    {
+        s.Around(4, side => side.At(0, 1.52f, 0.43f).Box(0.92f, 0.1f, 0.06f)
+            .At(0, -0.52f, -0.08f).Box(0.1f, 1, 0.1f));
+        for (var bar = -1.5f; bar < 2; bar++) s.At(bar * 0.21f, 1.61f, 0).Scaled(0.11f, 1, 0.76f).Decal(1);
+    });
 
     public static SceneObject Block(Palette palette) => Wall("Wall", Bollard, palette.Highlight);
 
-    public static SceneObject Gate(Palette palette) => Wall("Gate", Cage, palette.Highlight);
+    public static SceneObject Gate(Palette palette)
+    {
+        var gate = Wall("Gate", Cage, Paint.Plain);
+        gate.AddModel("Grille", Grille, palette.Highlight);
+        return gate;
+    }
 
     /// <summary>A gate wears its switch's sign on its lid, which lies flush with the floor when it is open.</summary>
     public static void FitGate(Piece gate)
     {
         if (gate.Emblem is not { } emblem) return;
-        gate.Object.Get<MeshRenderer>().Material = gate.Cell.Stretch.Palette.Interactive[emblem.MaterialNum];
-        gate.Object.Child("Sign").With(new MeshRenderer { Mesh = emblem.Sign, Material = Paint.Plain });
+        gate.Object.Child("Grille").Get<MeshRenderer>().Material = Paint.Shaded(emblem.Color);
+        gate.Object.Child("Sign").With(new MeshRenderer { Mesh = emblem.Sign, Material = Paint.Plain })
+            .LocalScale = new(0.65f);
     }
 
     static SceneObject Wall(string name, Mesh mesh, Material material)

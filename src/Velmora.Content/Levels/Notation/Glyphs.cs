@@ -5,6 +5,7 @@ static class Glyphs
 {
     public const char Start = 'S';
     public const char Exit = 'X';
+    public const char Ornament = '^';
 
     static readonly Dictionary<char, Action<Cell>> Meanings = new()
     {
@@ -12,7 +13,7 @@ static class Glyphs
         [Start] = cell => cell.Floor(),
         [Exit] = cell => cell.Floor(),
         ['%'] = cell => cell.Floor().Place(Walls.Block(cell.Stretch.Palette)),
-        ['^'] = cell => cell.Pedestal().Place(Ornaments.Build(cell)),
+        [Ornament] = cell => cell.Pedestal().Place(Ornaments.Build(cell)),
         ['*'] = IceWords.LayCrack,
         ['~'] = cell => IceWords.LayWater(cell),
         ['='] = cell => IceWords.LayGlaze(cell),

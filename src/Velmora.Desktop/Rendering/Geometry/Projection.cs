@@ -35,8 +35,11 @@ readonly struct Projection
     /// <summary>How many pixels a unit square of clip space covers.</summary>
     public float PixelsPerArea { get; }
 
-    public Matrix4x4 For(Drawable drawable) =>
-        fogged with { M24 = fogged.M24 * (1 - drawable.Haze), M44 = Ease.Lerp(fogged.M44, 1, drawable.Haze) };
+    public Matrix4x4 For(Drawable drawable) => fogged with
+    {
+        M24 = fogged.M24 * (1 - drawable.Haze),
+        M44 = Ease.Lerp(fogged.M44 - drawable.FogRise * fogged.M24, 1, drawable.Haze),
+    };
 
     /// <summary>Whether all that lies between these two places is off the screen or under the fog's floor.</summary>
     public static bool Hides(Vector4 low, Vector4 high) =>

@@ -28,7 +28,9 @@ public static class SwitchWords
     public static Switch Opens(this Stretch s, string line) =>
         Cue(s.At(s.Row.StartTile + s.Row.Push) ?? throw s.Mistake("there is no floor outside the start")).Says(line);
 
-    public static Emblem NextEmblem(this Stretch s) => Emblem.All[s.EmblemsUsed++ % Emblem.All.Count];
+    /// <summary>Yellow comes first, but last on the fourth chapter's sand.</summary>
+    public static Emblem NextEmblem(this Stretch s) =>
+        Emblem.All[(s.EmblemsUsed++ + (s.Row.Chapter == 4 ? 1 : 0)) % Emblem.All.Count];
 
     static Switch Cue(Cell cell) => new(cell, cell.Floor().Add(Switches.Cue()).Get<Trigger>());
 }
