@@ -13,12 +13,16 @@ static class BexilModel
         .Turned(0, 0, 90)
         .Mirrored(pole => pole.Turned(0, 0, 90).Lathe(12, (0.11f, Radius - 0.04f), (0.1f, Radius + 0.004f))));
 
+    /// <summary>Faces the camera through the ball's middle, and so outlines it against stone of its own grey.</summary>
+    static readonly Mesh Contour = Sculptor.Mesh(s =>
+        s.Tinted(Emblem.Ink).Turned(-90, 0, 0).Shell(24, (Radius + 0.04f, 0), (Radius - 0.04f, 0)));
+
     static readonly Mesh Shard = Sculptor.Mesh(s => s.Gem(3, 0.5f, 1.2f));
     static readonly Material Glint = Paint.Light(Sprite.Glow, 1.5f);
 
     public static SceneObject Build()
     {
-        var skin = Paint.Tones(new(1.3f, 1.3f, 1.3f), new(1, 1, 1.03f), new(0.66f, 0.66f, 0.76f)).Own();
+        var skin = Paint.Tones(new(1.45f, 1.45f, 1.45f), new(1.1f, 1.1f, 1.13f), new(0.72f, 0.72f, 0.82f)).Own();
         var bexil = new SceneObject("Bexil") { Layer = Layer.Player }.With(
             new MeshRenderer { Mesh = Ball, Material = skin },
             new SphereCollider { Radius = Radius },
@@ -29,6 +33,7 @@ static class BexilModel
         PowerRig.Equip(bexil);
 
         bexil.AddModel("Mark", Mark, Paint.Plain).Layer = Layer.Player;
+        bexil.AddModel("Contour", Contour, Paint.Plain).With(new Billboard()).Layer = Layer.Player;
         bexil.AddDecal("Shadow", Paint.Shadow, 1).Layer = Layer.Player;
         bexil.AddChild("ParticleContinuous").With(new ParticleEmitter
         {

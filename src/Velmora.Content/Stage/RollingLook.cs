@@ -8,11 +8,12 @@ sealed class RollingLook : Component
 
     MeshRenderer ball = null!;
     SceneObject mark = null!;
+    SceneObject contour = null!;
     SceneObject shadow = null!;
     Vector3 lastPosition;
 
-    protected override void OnCreate() =>
-        (ball, mark, shadow) = (Owner.Get<MeshRenderer>(), Owner.Child("Mark"), Owner.Child("Shadow"));
+    protected override void OnCreate() => (ball, mark, contour, shadow) =
+        (Owner.Get<MeshRenderer>(), Owner.Child("Mark"), Owner.Child("Contour"), Owner.Child("Shadow"));
 
     protected override void AfterFrame()
     {
@@ -29,6 +30,7 @@ sealed class RollingLook : Component
 
         var overFloor = Scene.Physics.Raycast(Owner.Position, -Grid.Up, ShadowReach, out var floor, Layer.Default);
         mark.SetActive(ball.Enabled);
+        contour.SetActive(ball.Enabled);
         shadow.SetActive(ball.Enabled && overFloor);
         if (!overFloor) return;
         shadow.Position = floor.Point + Grid.Up * 0.02f;

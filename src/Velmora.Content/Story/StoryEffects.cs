@@ -6,7 +6,7 @@ static class StoryEffects
     const float SpellDrag = 2.2f;
 
     static readonly Material Haze = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
-    static readonly Material Blaze = Paint.Flat(new(1.3f, 1.3f, 1.3f, 0.7f), Blend.Alpha, Sprite.Glow);
+    static readonly Material Blaze = Paint.Flat(Color.White.Times(1.25f), Blend.Alpha, Sprite.Star);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.3f);
 
     /// <summary>Sparks that wind up around a character.</summary>
@@ -20,15 +20,16 @@ static class StoryEffects
     };
 
     /// <summary>
-    /// A stream of light that swells into a cloud where it comes to rest. It is always running, but clear until a
+    /// A stream of stars that swells into a swarm where it comes to rest. It is always running, but clear until a
     /// scene fades it in.
     /// </summary>
     public static SceneObject Spell(Vector3 from, Vector3 to) =>
         new SceneObject("FX_Glow") { LocalPosition = from }.With(new ParticleEmitter
         {
-            Material = Blaze, Rate = 60, Direction = (to - from).Unit(), Spread = 0.1f, Drag = SpellDrag,
-            StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.45f, StartLifetime = 0.8f, StartSize = (0.3f, 0.7f),
-            EndScale = 8, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
+            Material = Blaze, Rate = 90, Direction = (to - from).Unit(), Spread = 0.14f, Drag = SpellDrag,
+            StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.45f, StartLifetime = 0.8f, StartSize = (0.2f, 0.8f),
+            StartColor = (new Color(0.35f, 0.8f, 1), new Color(1, 0.95f, 0.7f)), Spin = new(0, 0, 120),
+            EndScale = 4, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
         });
 
     /// <summary>The light of a dais. It is faint, because the finale makes it fill the screen.</summary>

@@ -47,10 +47,9 @@ static class IceMeshes
     {
         s.Tinted(new(0.16f, 0.42f, 0.8f)).At(0, 0.16f, 0).Box(1, 0.4f, 1);
         s.Tinted(new(0.2f, 0.5f, 0.87f)).At(0, 0.363f, 0).Decal(0.92f);
-        var crest = s.Tinted(new(0.68f, 0.9f, 1)).At(0, 0.367f, 0).Turned(0, -45, 0);
-        Wave(crest.At(-0.06f, 0, 0.17f));
-        Wave(crest.At(0.06f, 0, -0.17f));
     });
+
+    public static readonly Mesh Ripple = Sculptor.Mesh(s => Wave(s.Tinted(new(0.68f, 0.9f, 1))));
 
     /// <summary>A polished plate let into a floor tile, with two gleams across it.</summary>
     public static readonly Mesh Glaze = Sculptor.Mesh(s =>

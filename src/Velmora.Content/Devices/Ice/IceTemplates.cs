@@ -17,6 +17,18 @@ public static class IceTemplates
     static readonly Material Spikes = Paint.Tones(
         new Color32(240, 255, 255), new Color32(136, 230, 205), new Color32(136, 139, 230));
 
+    static readonly string[] Ripples = ["First", "Second"];
+
+    /// <summary>Each ripple swells as it crosses the tile, and dies away at the near corner.</summary>
+    static readonly AnimationState Lapping = new("", (pose, time) =>
+    {
+        for (var i = 0; i < Ripples.Length; i++)
+        {
+            var across = (time * 0.22f + (float)i / Ripples.Length) % 1;
+            pose.Shift(Ripples[i], 0, 0, 0.45f - 0.9f * across).Scale(Ripples[i], 1.25f * Angles.Sin(180 * across));
+        }
+    });
+
     public static SceneObject Crack()
     {
         var crack = new SceneObject("Crack").With(new CrackController()).WithVolume(Tread, Grid.Up);
@@ -35,7 +47,11 @@ public static class IceTemplates
         var water = new SceneObject("Water") { Tag = "IceTile" }
             .With(new IceController { witchJumpTile = witchJumpTile });
         if (witchJumpTile) water.Add(new Ch5SpecialTriggers());
-        water.AddChild("Meshes").AddModel("Water", IceMeshes.Water, Paint.Plain);
+        var ripples = water.AddChild("Meshes").AddModel("Water", IceMeshes.Water, Paint.Plain)
+            .AddChild("Ripples", Grid.Up * 0.367f);
+        ripples.Yaw = -45;
+        ripples.Add(new Animator(
+            [.. Ripples.Select(name => ripples.AddModel(name, IceMeshes.Ripple, Paint.Plain))], Lapping));
         water.AddChild("ParticleSystems", new(0, 0.4f, 0)).AddEffect("IceSpikes", new()
         {
             Mesh = IceMeshes.Spike, Material = Spikes, PlayOnAwake = false, LocalSpace = true,

@@ -26,7 +26,7 @@ static class ElementEffects
 
     static readonly Gradient Cooling = new(
         [
-            (0, new(1, 0.92f, 0.35f)), (0.3f, new(1, 0.55f, 0.1f)), (0.65f, new(0.95f, 0.2f, 0.12f)),
+            (0, new(1, 0.92f, 0.35f)), (0.2f, new(1, 0.42f, 0.08f)), (0.5f, new(0.92f, 0.14f, 0.1f)),
             (1, new(0.6f, 0.08f, 0.2f)),
         ],
         []);

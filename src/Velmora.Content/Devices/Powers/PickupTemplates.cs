@@ -10,6 +10,9 @@ public static class PickupTemplates
 
     static readonly Material Snowy = Paint.Flat(Color.White.Times(1.08f));
 
+    /// <summary>Flames are the colour of sand, and need something dark to stand on.</summary>
+    static readonly Material Scorch = Paint.Flat(new(0.22f, 0.06f, 0.14f, 0.92f), Blend.Multiply, Sprite.Disc);
+
     static readonly Mesh Snowflake = Sculptor.Mesh(s =>
     {
         Flake(s.Tinted(new(0.16f, 0.42f, 0.9f)).At(0, 0, 0.04f), 0.17f);
@@ -30,11 +33,11 @@ public static class PickupTemplates
     public static SceneObject Fire(bool decorationOnly = false)
     {
         var fire = Pickup("Fire", new FireController { decorationOnly = decorationOnly });
-        fire.AddEffect("FireAdd", Flames(0.8f, 0.24f, 0.74f));
-        fire.AddEffect("FireGlow", Aura(Ember, 1.2f, 1.7f));
+        fire.AddEffect("FireAdd", Flames(0.85f, 0.2f, 0.76f));
+        fire.AddEffect("FireGlow", Shade(new(0.9f, 0.15f, 0.15f), 1.3f, 1.9f));
         fire.AddEffect("Embers", Sparks(Ember, 1.3f, 0.3f, 1.4f));
         fire.AddChild("FireExplodeContainer").AddEffect("EmbersExplode", Burst(Ember, 1));
-        fire.AddDecal("SpotShadow", Paint.Shadow.Own(), 1.2f);
+        fire.AddDecal("SpotShadow", Scorch.Own(), 0.98f);
         return fire;
     }
 

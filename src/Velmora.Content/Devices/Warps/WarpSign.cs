@@ -20,7 +20,7 @@ public sealed class WarpSign
     [
         new(new(1, 0.25f, 0.75f), s => s.Around(4, ray => ray.Turned(0, 45, 0)
             .Inlay(Relief, (0, 0), (-0.075f, 0.075f), (0, 0.27f), (0.075f, 0.075f)))),
-        new(new(0.15f, 0.5f, 1), s => s.Around(2, bar => bar.At(0, 0, 0.11f).Box(0.4f, 2 * Relief, 0.11f))),
+        new(new(0.25f, 0.6f, 1), s => s.Around(2, bar => bar.At(0, 0, 0.11f).Box(0.4f, 2 * Relief, 0.11f))),
         new(new(1, 0.48f, 0.08f), s => s.Box(0.44f, 2 * Relief, 0.11f).Box(0.11f, 2 * Relief, 0.44f)),
         new(new(0.6f, 0.88f, 0.1f), s => s.Around(3, leaf => leaf
             .At(0, 0, 0.135f).Lathe(8, (0.09f, 0), (0.09f, Relief)))),

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>
-/// A warp is a dark well with a whirl of light over it; where it leads lies a broken ring with its emblem.
+/// A warp is a dark well with a whirl of light over it; where it leads, a flat star bears its emblem.
 /// </summary>
 public static class WarpTemplate
 {
@@ -11,8 +11,13 @@ public static class WarpTemplate
     static readonly Mesh Well = Sculptor.Mesh(s => s.Lathe(24, (0.48f, 0), (0.48f, 0.02f)));
     static readonly Mesh Rim = Sculptor.Mesh(s => s.At(0, 0.03f, 0).Hoop(24, 0.38f, 0.45f, 0.04f));
 
-    static readonly Mesh BrokenRim = Sculptor.Mesh(s => s.Around(4, corner => corner.Turned(0, 45, 0)
-        .Inlay(0.03f, (0, 0.42f), (-0.15f, 0.47f), (0, 0.62f), (0.15f, 0.47f))));
+    static readonly Mesh Star = Sculptor.Mesh(s =>
+    {
+        Points(s.Tinted(Emblem.Ink).At(0, 0.004f, 0), 0.72f);
+        Points(s.At(0, 0.008f, 0), 0.62f);
+
+        static void Points(Sculptor s, float size) => s.Decal(size).Turned(0, 45, 0).Decal(size);
+    });
 
     static readonly Mesh Whirl = Sculptor.Mesh(s => s.Around(3, SculptRibbon));
     static readonly AnimationState Whirling = new("", (pose, time) => pose.Turn("Whirl", 0, -150 * time));
@@ -48,9 +53,8 @@ public static class WarpTemplate
     /// <summary>Marks a floor tile as the place where a one-way warp arrives.</summary>
     public static void Arrival(SceneObject tile, WarpSign sign)
     {
-        tile.AddModel("Pad", Well, Depths, Top).LocalScale = new(0.68f, 1, 0.68f);
-        tile.AddModel("Corners", BrokenRim, sign.Ink, Top);
-        tile.AddModel("Emblem", sign.Emblem, sign.Ink, Top + new Vector3(0, 0.02f, 0));
+        tile.AddModel("Star", Star, sign.Ink, Top);
+        tile.AddModel("Emblem", sign.Emblem, Depths, Top + Grid.Up * 0.008f).LocalScale = new(0.9f);
     }
 
     // A ribbon of light that winds up out of the well and thins away, over a low glow.
@@ -67,11 +71,11 @@ public static class WarpTemplate
             ribbon.Tinted(Color.White with { A = Ease.InOut(1.6f * from) })
                 .Face(Coil(from, -1), Coil(to, -1), Coil(to, 1), Coil(from, 1));
 
-            var (a, b, up) = (OnRim(120 * from), OnRim(120 * to), Grid.Up * 0.7f);
+            var (a, b, up) = (OnRim(120 * from), OnRim(120 * to), Grid.Up * 1.15f);
             s.Tinted(Color.White with { A = 0.6f }).Veil(b, a, a + up, b + up);
         }
 
-        static Vector3 Coil(float u, int edge) => OnRim(250 * u) + Grid.Up * (1.2f * u + edge * 0.06f * (1 - 0.7f * u));
+        static Vector3 Coil(float u, int edge) => OnRim(250 * u) + Grid.Up * (1.5f * u + edge * 0.07f * (1 - 0.7f * u));
         static Vector3 OnRim(float degrees) => new Vector3(Angles.Sin(degrees), 0, Angles.Cos(degrees)) * 0.42f;
     }
 }

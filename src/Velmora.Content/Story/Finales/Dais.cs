@@ -66,10 +66,12 @@ public static class Dais
         return (dais, dais.AddChild("RotateContainer"));
     }
 
-    /// <summary>The third chapter's dais stays dark until the wizard is gone.</summary>
+    /// <summary>The third chapter's dais is not seen until the wizard is gone.</summary>
     static SceneObject Unlit(SceneObject dais)
     {
         foreach (var light in dais.ChildrenNamedLike("GlowSpot")) light.SetActive(false);
+        dais.Child("FX_GlowSpot_01").Add(new Unveiling());
+        Unveiling.Show(dais, false);
         return dais;
     }
 
