@@ -32,6 +32,7 @@ static class StoryExhibits
             . #
             # #
             """);
-        s.One(Exhibit.Mark).Lay(Dais.Build(chapter), onSlab: false);
+        var dais = s.One(Exhibit.Mark).Lay(Dais.Build(chapter), onSlab: false).Object;
+        foreach (var light in dais.ChildrenNamedLike("GlowSpot")) light.SetActive(true);
     }) { Span = 6, Height = 0.5f };
 }
