@@ -15,7 +15,7 @@ public abstract class Level(int chapter, int number)
                 level.Find(row.Section) ?? level.AddChild(row.Section).With(new StretchSwitch()).SetActive(false);
             var stretch = new Stretch(row, palette);
             Draw(stretch);
-            section.AddChild(stretch.Finish().SetActive(false));
+            section.AddStretch(row, stretch.Finish().SetActive(false));
         }
 
         return level;

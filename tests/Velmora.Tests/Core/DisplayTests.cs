@@ -65,6 +65,18 @@ public sealed class DisplayTests
         Assert.Equal((false, true), (over.IsActive, main.CullingMask.HasFlag(Layer.Player)));
     }
 
+    [Fact]
+    public void TheFirstLevelShowsItsChosenVariantAndItsFarCityOnlyInTheFirstStretch()
+    {
+        var player = Player.In("1-1-0");
+        player.Restart();
+        Assert.Equal([false, true, true], Shown(player));
+        Assert.Equal([false, false, false], Shown(Player.In("1-1-10")));
+
+        static bool[] Shown(Player player) => Array.ConvertAll(
+            ["0a", "0b/0", "Ambience/0/Scenery"], path => player.Level.Child($"Section1/{path}").IsActive);
+    }
+
     static (string Weather, float Bloom, float Grade) Look(Player player)
     {
         var volume = player.Scene.Single<PostProcessVolume>();

@@ -10,11 +10,19 @@ sealed class StretchSwitch : GameComponent
     /// </summary>
     static readonly Vector3 OutOfReach = new(1000, 0, 1000);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => SwitchBelow(Owner);
+
+    void SwitchBelow(SceneObject holder)
     {
-        foreach (var stretch in Owner.Children)
+        foreach (var stretch in holder.Children)
         {
-            if (!int.TryParse(stretch.Name, out var checkpoint)) continue;
+            // What is not named after a checkpoint is a variant, with its stretch inside.
+            if (!int.TryParse(stretch.Name, out var checkpoint))
+            {
+                SwitchBelow(stretch);
+                continue;
+            }
+
             var current = checkpoint == Game.activeCheckpoint;
             stretch.LocalPosition = current ? Vector3.Zero : OutOfReach;
             stretch.SetActive(current);
