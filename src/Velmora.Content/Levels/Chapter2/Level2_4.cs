@@ -102,7 +102,8 @@ public sealed class Level2_4() : Level(2, 4)
         s.Field('B', "Blue");
         s.Field('P', "Purple");
         s.Button('a').Turns(s.Mirror('m', from: South, to: East, reach: 6), 90);
-        s.Button('c').Turns(s.Mirror('n', from: West, to: North, reach: 5), 90).Says("IT'S ODD. SHE HAS<br>NO REFLECTION.");
+        s.Button('c').Turns(s.Mirror('n', from: West, to: North, reach: 5), 90)
+            .Says("IT'S ODD. SHE HAS<br>NO REFLECTION.");
         s.Opens(s.Hologram('h', South), "YOU WERE GONE SO <i>LONG</i>.<br>DON'T DO THAT AGAIN.");
     }
 }
