@@ -22,7 +22,7 @@ static class BexilModel
 
     public static SceneObject Build()
     {
-        var skin = Paint.Tones(new(1.45f, 1.45f, 1.45f), new(1.1f, 1.1f, 1.13f), new(0.72f, 0.72f, 0.82f)).Own();
+        var skin = Paint.Tones(new(1.33f, 1.33f, 1.33f), new(1.05f, 1.05f, 1.08f), new(0.72f, 0.72f, 0.82f)).Own();
         var bexil = new SceneObject("Bexil") { Layer = Layer.Player }.With(
             new MeshRenderer { Mesh = Ball, Material = skin },
             new SphereCollider { Radius = Radius },

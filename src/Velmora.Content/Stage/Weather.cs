@@ -18,7 +18,7 @@ static class Weather
         Follower("DustMites").With(new ParticleEmitter
         {
             Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, Prewarm = true,
-            Rate = 10, StartLifetime = (5, 9), StartSize = (0.05f, 0.15f), StartSpeed = (0.1f, 0.3f), Spread = 0.6f,
+            Rate = 8, StartLifetime = (5, 9), StartSize = (0.05f, 0.15f), StartSpeed = (0.1f, 0.3f), Spread = 0.6f,
         });
         Follower("WindContainer").With(new ParticleEmitter
         {
@@ -29,8 +29,8 @@ static class Weather
         });
         Follower("SnowContainer", snowYOffset: -9).With(new ParticleEmitter
         {
-            Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 160,
-            Rate = 18, StartLifetime = (6, 9), StartSize = (0.08f, 0.2f), StartSpeed = (0.6f, 1.2f),
+            Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 120,
+            Rate = 13, StartLifetime = (6, 9), StartSize = (0.08f, 0.2f), StartSpeed = (0.6f, 1.2f),
             Direction = Vector3.Normalize(new(0.2f, -1, 0.2f)), Spread = 0.2f,
             ColorOverLifetime = Gradient.Fade(0.15f, 0.8f, 0.9f),
         });

@@ -12,7 +12,7 @@ static class Markings
     /// <summary>A ghost of a tile, just under a floor's top so that the platform covers it when it is there.</summary>
     static readonly Mesh Outline = Sculptor.Mesh(s =>
     {
-        s.Tinted(Color.White with { A = 0.25f }).At(0, 0.45f, 0).Decal(0.8f);
+        s.Tinted(Color.White with { A = 0.13f }).At(0, 0.45f, 0).Decal(0.8f);
         s.Tinted(((Color)Emblem.Ink) with { A = 0.7f }).At(0, 0.4f, 0).Shell(4, (0.63f, 0), (0.54f, 0));
         s.At(0, 0.46f, 0).Shell(4, (0.63f, 0), (0.54f, 0));
     });

@@ -38,7 +38,7 @@ sealed class Supports(Stretch s, Style style)
     {
         var candidates = s.Cells
             .Where(cell => IsFixed(cell) && !IsTower(cell) && HasRoomBelow(cell) && !CrossesTower(cell)).ToList();
-        foreach (var cell in candidates.Where(cell => !IsMidRun(cell))) AddLeg(cell, clearance: 2.1f);
+        foreach (var cell in candidates.Where(cell => !IsMidRun(cell))) AddLeg(cell, clearance: 1.9f);
         foreach (var cell in candidates.Where(cell => !IsInner(cell))) AddLeg(cell, clearance: 2.9f);
 
         foreach (var terrace in legs.GroupBy(leg => leg.Position.Y))

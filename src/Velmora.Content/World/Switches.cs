@@ -11,10 +11,12 @@ static class Switches
 
     static readonly Mesh Stem = Sculptor.Mesh(s => s.Shell(16, (0.35f, 0.5f), (0.35f, 0.72f), (0.31f, 0.76f)));
     static readonly Mesh Cap = Sculptor.Mesh(s => s.Shell(16, (0.31f, 0.76f), (0, 0.76f)));
-    static readonly Mesh Frame = Sculptor.Mesh(s => s.At(0, 0.52f, 0).Hoop(4, 0.58f, 0.68f, 0.07f)
-        .Tinted(Emblem.Ink).Box(0.84f, 0.05f, 0.84f));
 
-    static readonly Mesh Slab = Sculptor.Mesh(s => s.Pillar((0.72f, 0.45f), (0.72f, 0.56f), (0.66f, 0.59f)));
+    // Well inside its tile and standing proud of it, so that it is not taken for a platform.
+    static readonly Mesh Frame = Sculptor.Mesh(s => s.Pillar((0.86f, 0.5f), (0.82f, 0.55f))
+        .Tinted(Emblem.Ink).At(0, 0.553f, 0).Decal(0.76f));
+
+    static readonly Mesh Slab = Sculptor.Mesh(s => s.Pillar((0.62f, 0.45f), (0.62f, 0.68f)));
 
     public static SceneObject Button(Palette palette, Emblem emblem)
     {
@@ -29,9 +31,9 @@ static class Switches
     public static SceneObject Plate(Palette palette, Emblem emblem)
     {
         var plate = Volume("Plate", new StandingTrigger(), "Switch");
-        plate.AddModel("Frame", Frame, Paint.Shaded(emblem.Color));
-        plate.AddModel("Meshes", Slab, palette.Interactive[emblem.MaterialNum])
-            .AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.59f, 0));
+        plate.AddModel("Frame", Frame, palette.Highlight);
+        plate.AddModel("Meshes", Slab, Paint.Shaded(emblem.Color))
+            .AddModel("Sign", emblem.Sign, Paint.Plain, new(0, 0.68f, 0));
         return plate;
     }
 

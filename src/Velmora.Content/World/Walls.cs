@@ -12,14 +12,15 @@ static class Walls
         .Shaded(0.45f).Pillar((0.72f, 0.62f), (0.72f, 1.12f)));
 
     static readonly Mesh Cage = Sculptor.Mesh(s => s.Tinted(Emblem.Ink)
-        .Around(4, side => side.At(0.35f, 0, 0.35f).Pillar((0.14f, 0.5f), (0.14f, 1.5f)))
-        .Pillar((0.88f, 1.48f), (0.88f, 1.606f)));
+        .Around(4, corner => corner.At(0.38f, 0, 0.38f).Pillar((0.1f, 0.5f), (0.1f, 1.5f)))
+        .Pillar((0.88f, 1.48f), (0.88f, 1.606f))
+        .Lathe(8, (0.25f, 1.606f), (0.25f, 1.616f)));
 
     /// <summary>The cage's coloured bars, and the grille that is all there is to see of it when it is sunk.</summary>
     static readonly Mesh Grille = Sculptor.Mesh(s =>
     {
-        s.Around(4, side => side.At(0, 1.52f, 0.43f).Box(0.92f, 0.1f, 0.06f)
-            .At(0, -0.52f, -0.08f).Box(0.1f, 1, 0.1f));
+        s.Around(4, side => side.Mirrored(half => half.At(0.13f, 1, 0.38f).Box(0.08f, 1, 0.08f))
+            .At(0, 0.56f, 0.4f).Box(0.9f, 0.12f, 0.1f).At(0, 0.96f, 0).Box(0.9f, 0.1f, 0.1f));
         for (var bar = -1.5f; bar < 2; bar++) s.At(bar * 0.21f, 1.61f, 0).Scaled(0.11f, 1, 0.76f).Decal(1);
     });
 
@@ -38,7 +39,7 @@ static class Walls
         if (gate.Emblem is not { } emblem) return;
         gate.Object.Child("Grille").Get<MeshRenderer>().Material = Paint.Shaded(emblem.Color);
         gate.Object.Child("Sign").With(new MeshRenderer { Mesh = emblem.Sign, Material = Paint.Plain })
-            .LocalScale = new(0.65f);
+            .LocalScale = new(0.8f);
     }
 
     static SceneObject Wall(string name, Mesh mesh, Material material)

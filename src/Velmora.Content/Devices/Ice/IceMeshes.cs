@@ -105,13 +105,13 @@ static class IceMeshes
 
     static void Wave(Sculptor s)
     {
-        const int pieces = 10;
+        const int pieces = 4;
         for (var i = 0; i < pieces; i++)
         {
             var (from, to) = (Crest(i), Crest(i + 1));
             s.Face(from, from + Vector3.UnitZ * 0.07f, to + Vector3.UnitZ * 0.07f, to);
         }
 
-        static Vector3 Crest(int i) => new(0.06f * i - 0.3f, 0, 0.05f * Angles.Sin(54 * i) - 0.035f);
+        static Vector3 Crest(int i) => new(0.15f * i - 0.3f, 0, i % 2 * 0.08f - 0.07f);
     }
 }

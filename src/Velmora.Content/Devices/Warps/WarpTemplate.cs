@@ -8,8 +8,8 @@ public static class WarpTemplate
     static readonly Vector3 Top = new(0, 0.5f, 0);
     static readonly Material Depths = Paint.Flat(new(0.07f, 0.05f, 0.16f));
     static readonly Material Motes = Paint.Flat(Color.White.Times(1.6f), Blend.Alpha, Sprite.Star);
-    static readonly Mesh Well = Sculptor.Mesh(s => s.Lathe(24, (0.48f, 0), (0.48f, 0.02f)));
-    static readonly Mesh Rim = Sculptor.Mesh(s => s.At(0, 0.03f, 0).Hoop(24, 0.38f, 0.45f, 0.04f));
+    static readonly Mesh Well = Sculptor.Mesh(s => s.Shell(16, (0.48f, 0.02f), (0, 0.02f)));
+    static readonly Mesh Rim = Sculptor.Mesh(s => s.Shell(16, (0.45f, 0.03f), (0.37f, 0.03f)));
 
     static readonly Mesh Star = Sculptor.Mesh(s =>
     {
@@ -60,7 +60,7 @@ public static class WarpTemplate
     // A ribbon of light that winds up out of the well and thins away, over a low glow.
     static void SculptRibbon(Sculptor s)
     {
-        const int slices = 16;
+        const int slices = 10;
         for (var i = 0; i < slices; i++)
         {
             var (from, to) = ((float)i / slices, (i + 1f) / slices);

@@ -20,11 +20,8 @@ sealed class ShardStyle : Style
         stones.Light.Tinted(new(0.6f, 0.8f, 1)).Gem(4, 0.07f, 0.5f)
             .Around(3, arm => arm.Turned(60, 0, 0).Gem(4, 0.05f, 0.46f));
 
-    public override void Leg(Stones stones, float bottom)
-    {
+    public override void Leg(Stones stones, float bottom) =>
         stones.Base.Lathe(5, (0.16f, bottom), (0.3f, -1.2f), (0.22f, -0.7f), (0.48f, Soffit));
-        stones.Highlight.Around(3, side => Shard(side.At(0, -1.55f, 0.16f).Turned(24, 0, 0), 0.11f, 0.75f));
-    }
 
     protected override float Span(float along) => (0.2f + 0.75f * along) * MathF.Abs(along * 6 % 2 - 1);
 
