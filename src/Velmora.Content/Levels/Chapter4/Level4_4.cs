@@ -33,8 +33,7 @@ public sealed class Level4_4() : Level(4, 4)
         s.Goblin('g', West);
 
         // The only tile in line lies beyond the button, so going there and coming back both move the raft.
-        s.Button('a').Slides(s.Platform("Anf"), South * 3, South * 9, South * 6).Slowly()
-            .Says("SLOW. I HAVE NO<br>PATIENCE LEFT FOR SLOW.");
+        s.Button('a').Slides(s.Platform("Anf"), South * 3, South * 9, South * 6).Slowly();
         s.Opens("THE LOCK AND THE KEY ON<br>ONE RAFT. SHE MOCKS ME.");
     }
 }

@@ -59,13 +59,13 @@ public sealed class Level4_6() : Level(4, 6)
             . . . . . # . . . . . . . . . . . . . . . . . .
             . . . . . # . . . . . . . . . . . . . . . . . .
             . . . . . # . . . . . . . . . . . . . . . . . .
-            . . . . . # # # h # # j # # . . . . . . . . . .
+            . . . . . # # # # h # # h # . . . . . . . . . .
             . . . . . . . . . . . . . # . . . . . . . . . .
             . . . . . . . . . . . . . B . . . . . . . . . .
             . . . . . . . . . . . . . B . . . . . . . . . .
             . . . ^ . . . . . . . . . # . . . . . S . . . .
             . . . . . . . . . . . . . a . . . . . # . . . .
-            . . . . . . . . . . . . . # # # f # # # . . . .
+            . . . . . . . . . . . . . # # # f # g # . . . .
             . . . . . . . . . . . . . # . . . . . # . . . .
             . . . . . . . . . . . . . # . . . . . # . . . .
             . . . . . . . . . e A A # # # # # g # # . . . .
@@ -80,7 +80,6 @@ public sealed class Level4_6() : Level(4, 6)
         s.Button('a').Raises(s.Platform('B')).Sinks(s.Platform("Ae"));
         s.Goblin('g', West);
         s.Goblin('h', West);
-        s.Goblin('j', West);
         s.Opens("SHE RAN, AND LEFT<br>HER GUARD TO BURN.");
 
         // The guard of honour is out of reach, and goes up with the finale.
