@@ -74,15 +74,15 @@ public sealed class FlipperTests
     [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
     public void ALandingPressesAButtonOnceHoweverItBounces(FrameRate rate, Pace pace)
     {
-        foreach (var distance in (int[])[2, 4, 6])
+        foreach (var distance in (int[])[2, 6, 9, 13])
         {
             var gap = string.Concat(Enumerable.Repeat(". ", distance - 1));
-            var bench = new Bench(new(rate, pace), $"S # # f {gap}a", s =>
+            var bench = new Bench(new(rate, pace), $"S # # f {gap}a # # A", s =>
             {
                 s.Flipper('f', East, distance);
-                s.Button('a');
+                s.Button('a').Toggles(s.Platform('A').Sunk());
             });
-            Assert.Equal(1, bench.Roll("EE", 'a').Audio.buttonSwitch.TimesPlayed);
+            bench.Roll("EEEEE", 'A');
         }
     }
 }

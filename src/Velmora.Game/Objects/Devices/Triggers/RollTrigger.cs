@@ -3,6 +3,9 @@ namespace Velmora.Game;
 /// <summary>A button that sets its trigger off each time the bexil rolls onto it.</summary>
 public sealed class RollTrigger : GameComponent
 {
+    /// <summary>After a long throw the bexil bounces clear of the button, which is no second press.</summary>
+    bool landedOn;
+
     public void Activate()
     {
         if (Owner.GetBelow<Trigger>() is { IsLive: true } trigger) trigger.Activate(false, false, stateChanged: true);
@@ -15,8 +18,12 @@ public sealed class RollTrigger : GameComponent
         button.Material = Display.Interactive(number);
     }
 
+    protected override void OnFrame() => landedOn = landedOn && Bexil.automaticMove;
+
     protected override void OnContactEnter(SceneObject other)
     {
-        if (IsBexil(other)) Activate();
+        if (!IsBexil(other) || landedOn) return;
+        landedOn = Bexil.automaticMove;
+        Activate();
     }
 }
