@@ -8,19 +8,21 @@ public static class Ch3Hints
 
     public static string Text(int levelNum, int checkpointNum) => (levelNum, checkpointNum) switch
     {
-        (1, 0) => "",
-        (1, 5) => "",
-        (1, 10) => "",
+        (1, 0) => "(5,0,-9) NNWWW (2,0,-3) NNWN (1,0,4) SWWW (-6,0,-1) SWEEEE (1,0,-2) NN (1,0,4) NNNNWWW (-6,0,8) "
+            + "SWWWWWW",
+        (1, 5) => "(-4,0,-3) EE (-2,0,2) EEEESWSSSS WWW (-2,0,7) WWWW",
+        (1, 10) => "(-15,0,1) EEEESSS (-5,0,-2) NNNWW (-7,0,4) WWWWNNNNNN N (-16,0,11) NWNN",
 
-        (2, 0) => "",
-        (2, 5) => "",
-        (2, 10) => "",
+        (2, 0) => "(-5,0,1) ENNNNNNN (0,0,8) SSNSNNWWWW (-8,0,8) WWESS (0,0,6) NSNNWWWW (-4,0,12) NWWWWWWNNW N",
+        (2, 5) => "(-3,0,-1) ESSSEEEEEE NNNNWW (2,0,3) EESSSWW (2,0,3) WWWWNNNN (-7,0,7) WW",
+        (2, 10) => "(-17,0,1) EENNEEEESS SS..WWWWNN NNNNNNNNNN NNWWWWSSSE EEESSSWWWW WWWWNNNNNN N",
 
         (3, 0) => "(-5,0,9) SWWWWWEEEE ESSSSWWWWN NNNWWWWWWW WWWNNNNEEE EENNNNNWWW",
         (3, 5) => "(-6,0,10) SSEEENSSSE ES (-1,0,1) WWWEEEEEN (1,0,6) NNWWWWNNNN NSSSSSSSEE S (-1,0,1) WWWWWWWWNN "
             + "NNN",
 
-        (4, 0) => "",
+        (4, 0) => "(-3,0,2) EEEEWWWNN (-2,0,16) WS (-3,0,2) ENN (-2,0,10) EEEESE (3,0,2) WNWWSWWNN (-2,0,10) "
+            + "EENENNW (-7,0,13) SSESEEEEEE EESE (3,0,2) WWNNNNNNNN WWWWWWWNWN NNNNNWW (-15,0,17) WW",
 
         (5, 0) => "(5,0,6) SWWWWNNNWW WWWWWWWNNN NEENSWWNNN NSSSSEESSS SNNEEENNNN NNN",
         (5, 5) => "(2,0,9) SWW (-5,0,8) SSSWWWNNNW WEENN (-8,0,17) WWWW",
