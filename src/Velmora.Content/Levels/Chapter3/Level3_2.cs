@@ -100,7 +100,7 @@ public sealed class Level3_2() : Level(3, 2)
             . . . . . . . # . . . . . . . # . . . . . . . .
             . . . . . . n b r r r r r r r r m . . . . . . .
             . . . . . . . . . . . . . . . # . . . . . . . .
-            . . . . . . . . . . . . . . . e . . . . . . . .
+            . . . . . . . . . . . . . . . # . . . . . . . .
             . . . . . . . . . . . . . . . # . . . . . . . ^
             . . . . . . . . . . . . . . . # # # # # . . . .
             . . . . . . . . . . . . . . . # . . . # . . . .
@@ -124,6 +124,6 @@ public sealed class Level3_2() : Level(3, 2)
 
         var wizard = s.Wizard('w', East);
         s.Opens(wizard, "NO GETTING BEHIND THOSE.<br>BORROW SOMETHING SHARP.");
-        s.Cue('e').Says(wizard, "LET IT FINISH. THEN WE<br>PUT OUR TOOLS AWAY.");
+        lift.Says(wizard, "LET IT FINISH. THEN WE<br>PUT OUR TOOLS AWAY.");
     }
 }
