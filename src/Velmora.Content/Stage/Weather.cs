@@ -30,7 +30,7 @@ static class Weather
         Follower("SnowContainer", snowYOffset: -9).With(new ParticleEmitter
         {
             Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 120,
-            Rate = 13, StartLifetime = (6, 9), StartSize = (0.08f, 0.2f), StartSpeed = (0.6f, 1.2f),
+            Rate = 10, StartLifetime = (6, 9), StartSize = (0.1f, 0.21f), StartSpeed = (0.6f, 1.2f),
             Direction = Vector3.Normalize(new(0.2f, -1, 0.2f)), Spread = 0.2f,
             ColorOverLifetime = Gradient.Fade(0.15f, 0.8f, 0.9f),
         });

@@ -23,12 +23,12 @@ static class StoryEffects
     /// A stream of stars that swells into a swarm where it comes to rest. It is always running, but clear until a
     /// scene fades it in.
     /// </summary>
-    public static SceneObject Spell(Vector3 from, Vector3 to) =>
+    public static SceneObject Spell(Vector3 from, Vector3 to, Color tinge) =>
         new SceneObject("FX_Glow") { LocalPosition = from }.With(new ParticleEmitter
         {
             Material = Blaze, Rate = 90, Direction = (to - from).Unit(), Spread = 0.14f, Drag = SpellDrag,
             StartSpeed = Vector3.Distance(from, to) * SpellDrag * 1.45f, StartLifetime = 0.8f, StartSize = (0.2f, 0.8f),
-            StartColor = (new Color(0.35f, 0.8f, 1), new Color(1, 0.95f, 0.7f)), Spin = new(0, 0, 120),
+            StartColor = (tinge, Color.White), Spin = new(0, 0, 120),
             EndScale = 4, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0),
         });
 

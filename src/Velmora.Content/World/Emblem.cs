@@ -18,7 +18,7 @@ public sealed class Emblem
 
     public static IReadOnlyList<Emblem> All { get; } =
     [
-        new(0, new(255, 206, 38), s => s.Lathe(16, (0.17f, 0), (0.17f, 1))),
+        new(0, new(255, 206, 38), s => s.Lathe(12, (0.17f, 0), (0.17f, 1))),
         new(1, new(40, 205, 255), s => s.Turned(0, 15, 0).Lathe(3, (0.22f, 0), (0.22f, 1))),
         new(3, new(178, 120, 255), s => s.Turned(0, 45, 0).Pillar((0.28f, 0), (0.28f, 1))),
         new(2, new(255, 96, 96), s => s.At(0, 0.5f, 0).Box(0.4f, 1, 0.13f).Box(0.13f, 1, 0.4f)),

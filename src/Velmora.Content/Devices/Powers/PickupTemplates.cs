@@ -80,8 +80,9 @@ public static class PickupTemplates
             arm.At(0, 0.28f, 0).Mirrored(twig => Stroke(twig.Turned(0, 0, 52), 0.17f));
         }
 
-        void Stroke(Sculptor at, float length) => at.Extrude(
-            0.03f, (-half, 0), (-half, length), (0, length + stroke * 0.8f), (half, length), (half, 0));
+        void Stroke(Sculptor at, float length) => at.Face(
+            new(-half, 0, 0), new(-half, length, 0), new(0, length + stroke * 0.8f, 0), new(half, length, 0),
+            new(half, 0, 0));
     }
 
     static Vector3 Coil(float share)

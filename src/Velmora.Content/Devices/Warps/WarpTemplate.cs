@@ -60,7 +60,7 @@ public static class WarpTemplate
     // A ribbon of light that winds up out of the well and thins away, over a low glow.
     static void SculptRibbon(Sculptor s)
     {
-        const int slices = 10;
+        const int slices = 8;
         for (var i = 0; i < slices; i++)
         {
             var (from, to) = ((float)i / slices, (i + 1f) / slices);

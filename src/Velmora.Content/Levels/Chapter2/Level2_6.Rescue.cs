@@ -49,6 +49,7 @@ public sealed partial class Level2_6
         tower.Yaw = Grid.YawOf(South);
         foreach (var cell in bridge) cell.Add(StageProps.FalseTile()).MoveUnder(tower);
         lure.AddChild(StageProps.Cage().SetActive(false));
-        lure.AddChild(StoryEffects.Spell(from: caster.Position - site.Position + Grid.Up * 2.7f, to: Grid.Up * 2));
+        lure.AddChild(StoryEffects.Spell(
+            from: caster.Position - site.Position + Grid.Up * 2.7f, to: Grid.Up * 2, tinge: new(0.2f, 0.65f, 1)));
     }
 }

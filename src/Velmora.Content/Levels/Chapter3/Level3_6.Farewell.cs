@@ -63,7 +63,8 @@ public sealed partial class Level3_6
         // The spell puts him at a fixed place in his group: here a step back, so that he falls along the terrace.
         var group = s.Root.AddChild("SentientGroup1", cell.Position + South * 1.3f - Ch3SpecialTriggers.Deathbed);
         wizard.Object.MoveUnder(group);
-        StoryEffects.Spell(from: caster.Position + Grid.Up * 2.2f, to: cell.Position + Grid.Up * 1.5f).MoveUnder(group);
+        StoryEffects.Spell(caster.Position + Grid.Up * 2.2f, cell.Position + Grid.Up * 1.5f, tinge: new(1, 0.2f, 0.6f))
+            .MoveUnder(group);
         return wizard;
     }
 

@@ -5,6 +5,8 @@ sealed class ShardStyle : Style
 {
     public override float FinialHeight => Eaves + 2.45f;
 
+    protected override int ArchSegments => 4;
+
     public override void Roof(Stones stones)
     {
         stones.Base.Pillar((1.2f, -0.2f), (1.42f, 0), (1.42f, 0.1f));
@@ -23,7 +25,7 @@ sealed class ShardStyle : Style
     public override void Leg(Stones stones, float bottom) =>
         stones.Base.Lathe(5, (0.16f, bottom), (0.3f, -1.2f), (0.22f, -0.7f), (0.48f, Soffit));
 
-    protected override float Span(float along) => (0.2f + 0.75f * along) * MathF.Abs(along * 6 % 2 - 1);
+    protected override float Span(float along) => (0.2f + 0.75f * along) * MathF.Abs(along * ArchSegments % 2 - 1);
 
     public override void Ornament(Stones stones, int variant)
     {
@@ -34,5 +36,5 @@ sealed class ShardStyle : Style
     }
 
     static void Shard(Sculptor stone, float radius, float height) =>
-        stone.Lathe(5, (radius * 0.75f, 0), (radius, height * 0.62f), (0, height));
+        stone.Shell(5, (radius * 0.75f, 0), (radius, height * 0.62f), (0, height));
 }

@@ -21,6 +21,8 @@ abstract class Style
     /// <summary>How high above its cell a tower's finial floats.</summary>
     public abstract float FinialHeight { get; }
 
+    protected virtual int ArchSegments => 6;
+
     public static Style Of(int chapter) => ByChapter[chapter - 1];
 
     /// <summary>A tower's top, from height 0 at the eaves.</summary>
@@ -41,9 +43,8 @@ abstract class Style
     /// <summary>The half of an arch that springs from a leg at the origin and reaches so far along x.</summary>
     public void HalfArch(Sculptor stone, float reach)
     {
-        const int segments = 6;
         var half = new Vector3(0, 0, 0.15f);
-        for (var i = 0; reach > 0 && i < segments; i++)
+        for (var i = 0; reach > 0 && i < ArchSegments; i++)
         {
             var (inner, outer) = (Edge(i), Edge(i + 1));
             foreach (var face in new[] { stone, stone.Scaled(1, 1, -1) })
@@ -52,7 +53,7 @@ abstract class Style
             stone.Face(inner - half, outer - half, outer + half, inner + half);
         }
 
-        Vector3 Edge(int i) => new(reach * i / segments, -0.12f - Span(1 - (float)i / segments), 0);
+        Vector3 Edge(int i) => new(reach * i / ArchSegments, -0.12f - Span(1 - (float)i / ArchSegments), 0);
     }
 
     /// <summary>A shaft with ledges, as towers and far buildings stand on.</summary>
