@@ -23,8 +23,11 @@ static class Markings
     {
         foreach (var piece in s.Pieces)
         {
-            if (piece.Emblem is not { } emblem || piece.Object.Find("Sign") is not null) continue;
+            if (piece.Emblem is not { } emblem) continue;
             var deck = s.Cells.Where(cell => cell.Carrier == piece).ToList();
+            if (deck.Count == 0 && piece is { StartsSunk: true, SinkDepth: Piece.FogDepth })
+                s.Finally(() => Ghost.Haunt(piece.Object, emblem.Color));
+            if (piece.Object.Find("Sign") is not null) continue;
             if (deck.Count == 0) MarkDevice(piece, emblem);
             else MarkPlatform(piece, emblem, deck);
         }

@@ -81,7 +81,8 @@ sealed class Damage
     static (int Left, int Right, int Bottom, int Top) Bounds(ReadOnlySpan<ScreenVertex> triangle)
     {
         var (a, b, c) = (triangle[0].Place, triangle[1].Place, triangle[2].Place);
-        var (low, high) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
+        var (low, high) =
+            (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
         return (Index(low.X, Columns, -Margin), Index(high.X, Columns, Margin),
             Index(low.Y, Rows, -Margin), Index(high.Y, Rows, Margin));
 
