@@ -2,28 +2,29 @@ namespace Velmora.Content;
 
 public sealed class Level5_2() : Level(5, 2)
 {
-    // A follower makes the pier deadly. Save the cracks for when the skeleton is behind you, and it falls through.
+    // The only loop to lead the guard round is thin ice, with the button on it. Wake him first, and he falls through.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
             . . . . . . X . . . . . . . . .
+            . . . . . . A . . . . . . . . .
+            . . . . . . A . . . . . . . . .
+            . . . . . . k . . . . . . . . .
             . . . . . . # . . . . . . . . .
-            . . . . . . A . . . . . . . . .
-            . . . . . . A . . . . . . . . .
-            . . . # # # # # . . . . . . . .
-            S . . # . . . # . . . . . . . .
-            # . . # . . . # . . . . . . . .
-            # # # # * * * # # # k a . . . .
-            . . . # . . . # . . . . . . . .
-            . . . # . . . # . . . . . . . .
-            . . . # # # # # . . . . . . . ^
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . ^ . . . . . . ^ .
+            S . . . . . # . . . . . . . . .
+            # . . . . . # . . . . . # # . .
+            # # # # # # # # # # # # # # . .
+            . . . . . . # . . . . . * . . .
+            . . . . . . # . . . . . * . . .
+            . . . . . . # . . . . . * . . .
+            . . . . . . # . . . . . * . . .
+            . . . . . . # . . . . . * . . ^
+            . . . . . # # * * * * * a . . .
+            . . . . . # # . . . . . . . . .
             . . . . . . . . . . . . . . . .
             . . . . . . . . . . . ^ . . . .
             """);
-        s.Skeleton('k', West);
+        s.Skeleton('k', South);
         s.Button('a').Raises(s.Platform('A'));
         s.Opens("HER ICE BEARS ONE.<br>NEVER TWO.");
     }

@@ -2,29 +2,29 @@ namespace Velmora.Content;
 
 public sealed class Level5_3() : Level(5, 3)
 {
-    // The plate needs somebody to stay on it. Met head on, the cube slides the wrong way: go round and push it back.
+    // The plate at the hub needs somebody to stay on it. From there the cube slides the wrong way: go round by the rim.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            . . . . X . . . . . . . .
-            . . . . # . . . . . . . .
-            . . . . P . . . . . . . .
-            . . . . # . . . . . . . .
-            . . . . # . . . . . . . w
-            S # # p = o = # . . . . .
-            . . . . # . . # . . . . .
-            . . . . # . . # . . . . .
-            . . . . # # # c # # . . .
-            . . . . . . . # # # . . .
-            . . . . . . . # # # . . ^
-            . . . . . . . . . . . . .
-            . . . . . . . . . . . . .
-            . . . . . . . ^ . . . . .
+            w . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . X . . . .
+            . . . # # # . . . . # . . . .
+            . . . # # c # # # # P . . . .
+            . . . # # # . = . . # . . . .
+            . . . . # . . o . . # . . . .
+            . . . . # # # p # # # . . . .
+            . . . . # . . # . . # . . . .
+            . . . . # . . # . # # # . . ^
+            . . S # # # # # # # # # . . .
+            . . . . . . . . . # # # . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . .
+            . . . . . . . . . ^ . . . . .
             """);
         s.Cube('o');
         s.Plate('p').Sinks(s.Gate('P'));
         s.Opens("A DOOR THAT TAKES TWO.<br>THAT CUBE WILL HAVE TO DO.");
-
         s.Cue('c').Says(s.Witch('w', South), "GO HOME, LITTLE BALL.<br>EVERYBODY DOES.");
     }
 

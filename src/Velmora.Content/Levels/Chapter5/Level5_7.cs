@@ -3,7 +3,7 @@ namespace Velmora.Content;
 public sealed class Level5_7() : Level(5, 7)
 {
     /// <summary>Deep enough for the fog to hide a bridge of the highest terrace.</summary>
-    const float BridgeDepth = Piece.FogDepth + 4;
+    const float BridgeDepth = Piece.FogDepth + 6;
 
     // Three climbs through one crossing of beams, which the cubes make blue, then red, then purple for the three doors.
     protected override void Stretch0(Stretch s)
@@ -16,87 +16,69 @@ public sealed class Level5_7() : Level(5, 7)
             .
             .
             .
-            .
-            .
-            .
-            .
-            . . . . . . . . . . . . . . . . . . . S . . . . . . .
-            . . . . . . . . . . . . . . . . . . . # . . . . . . .
-            . . . . . . . . . . . . . . . . . . # # # # # . . ^ .
-            . . . . . . . . . . . . . . . . . . # . . . m . . . .
-            . . . . . . . . . . # # . . . # n # # . . # # # . . .
-            . . . . . . . . # = = = . B # # * * * . . ~ . ~ . . ^
-            . . . . . . . . # # # = # # . * ~ ~ * . . ~ . ~ . . .
-            . . . . . . . . . . . p . P . * * * * * * ~ . ~ . . .
-            . . . . . . . . . . . . . P . . . . ~ . a # # # . . .
-            . . . . . . . . . . . . . f # # v J . # # . . . . . .
-            . . . . . . . . . . . . . # . . # . . . . . . . . . .
-            . . . . . . . . . . . . . # # # # . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . S . . . . .
+            . . . . . . . . . . . . . . . . . # . . . . .
+            . . . . . . . . . . . . . . . . . # . . . . ^
+            . . . . . . . . . . . . . . . . . # . . . . .
+            . . . . . . . . . . . . . . . . . # . . . . .
+            . . . . . . . . . . . . . . C . . # . . . . .
+            . . . . . . . . . # = = = = p . . # P P a . .
+            . . . . . . . . . # # . . . = . . # . . . . .
+            . . . . . . . . . . # # # # = = k = = q . . .
+            . . . . . . . . . . . . P . = . . # . . . . .
+            . . . . . . . . . . . . P P # # # # . . . . .
             """);
         s.Map("""
             .
             . . . . . . . . . . . . . U . .
             . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . = . .
-            . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . #
-            . . . . . . . . . . . . . . . #
-            . . . . . . . . . . . c # # # #
-            . . . . . . . . . . . . . . . #
-            . . . ^ . . . . . . . . . . . #
-            . . . . . . . . # # # A . . . g
-            . . . . . . # = = = = = = = # #
-            . . . . . . # k . = . # . . D .
-            . . . . . . # # # = b # . . . .
-            . . . . . . . . . Q . . . R . .
-            . . . . . . . . . o . . . . . .
-            """, height: 2);
+            . . . . . . . . . ~ ~ ~ . . . .
+            . . . . . . . . . ~ ~ ~ . . . .
+            . . . . . . . . . . # . . . . .
+            . . . . . . R . . . = . . # # b
+            . . . . . . . . . . = . . # . .
+            . . . . . . . . . . = . . # . .
+            . . . . . . . # = k = # # # . .
+            . . . . . . . A . . = . . . . .
+            . . . . . . . # # # = . . . . .
+            . . . . . . . . . . o . . . . .
+            """, height: 3);
         s.Map("""
-            . . . . . . . . # # # # . .
-            . . . . X . . . ~ . . # . .
-            . . . . E . . . ~ . # j . .
-            . . . . E . . . ~ . # = . .
-            . . q . # e # . # . # = = o
-            . . # . . . u . l . d . . .
-            * # # # . . # # # . . . . .
-            # . . # . . # C # . . . . .
-            K # # # # r # # d . . . . .
-            """, height: 4);
+            . . . . . . . . . . # # # .
+            . . . . . . . . . . # n # .
+            . . . . . # # # . . . . # .
+            . . . . . # f # . # # k = o
+            . . . . . . # . . # . . . .
+            . . . . . . r . . l . . . .
+            X Q Q e u # # B # # . . . .
+            . . . . . . . . . c . . . .
+            """, height: 6);
+        s.Cube('k');
         s.Drop('o');
         s.Warp('a', 'A');
         s.Warp('b', 'B');
         s.Warp('c', 'C');
-        s.Warp('d', 'D');
-        var (causeway, ledge, lastBridge) = (s.Platform('P'), s.Platform('Q'), s.Platform('E'));
-        ledge.SinkDepth = lastBridge.SinkDepth = BridgeDepth;
 
-        // The lake is crossed once for each climb: by the water that would steal the second snow, by the cracks
-        // with that snow in hand, and by the flipper with fire.
-        s.Cracks("m");
-        s.Snow('m');
-        s.Snow('n');
-        s.Plate('p').Raises(causeway, lastBridge);
-        s.Fire('f');
-        s.Fan('v', mouth: West, reach: 2);
-        s.Flipper('J', toward: East, distance: 2);
+        // The gallery's cube shuts off the red beam, and only ice gets behind it to push it out again.
+        s.Laser('R', "Red", toward: East, reach: 7);
+        s.Laser('U', "Blue", toward: South, reach: 6);
 
-        // The gallery's cube shuts off the red beam, and the way with it: only ice gets through.
-        s.Cube('k', fireTarget: false);
-        s.Laser('R', "Red", toward: North, reach: 7);
-        s.Laser('U', "Blue", toward: South, reach: 7);
-        s.Goblin('g', South);
-        s.Glaze("Q");
-
-        // The crown's cube falls into the blue beam, and nothing but fire takes it out again.
-        s.Cube('j');
+        // On the crown, the way to the snow drops a cube into the blue beam, and only fire takes that one out.
         s.Field('l', "Blue");
         s.Field('r', "Red");
         s.Field('u', "Purple");
-        s.Skeleton('K', East);
-        s.Button('q').Raises(ledge).Says("EVERY LOCK IS ON THE INSIDE.<br>THIS CAGE IS <i>HERS</i>.");
+        s.Snow('n');
+        s.Fire('f');
+
+        // In the court, the fallen cube can only relieve the one that holds the way up, freeing it for the exit's plate.
+        var lastBridge = s.Platform('Q');
+        lastBridge.SinkDepth = BridgeDepth;
+        s.Plate('p').Raises(s.Platform('P'));
+        s.Plate('q').Raises(lastBridge);
 
         s.Opens("THREE FLOORS, THREE DOORS.<br>ALL THIS TO KEEP ME OUT?");
+        s.Cue('n').Says("EVERY LOCK IS ON THE INSIDE.<br>THIS CAGE IS <i>HERS</i>.");
         s.Cue('f').Says("THE LAST OF HIS FIRE.<br>I WAS SAVING IT FOR HER.");
         s.Cue('e').Says("I SPENT IT ON A DOOR.<br>HE WOULD HAVE LIKED THAT.");
     }

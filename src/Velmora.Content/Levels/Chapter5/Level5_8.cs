@@ -3,7 +3,7 @@ namespace Velmora.Content;
 public sealed class Level5_8() : Level(5, 8)
 {
     /// <summary>Deep enough for the fog to hide what belongs on the summit.</summary>
-    const float SummitDepth = Piece.FogDepth + 4;
+    const float SummitDepth = Piece.FogDepth + 5;
 
     const float CageScale = 1.35f;
 
@@ -41,29 +41,33 @@ public sealed class Level5_8() : Level(5, 8)
         s.Cue('c').Says("ONLY TO TALK.<br>PLEASE HOLD STILL.");
     }
 
-    // The lift goes up empty first, as a bridge; then it brings the cube that holds her door open.
+    // A pair of scales: a weight on either pan lifts the other. Her cube must be given up, on the very pan that is the
+    // way to her, to bring the bexil's up to her door. Then it takes the other's place below, and the way is clear.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            .
-            .
-            .
-            .
-            .
-            .
-            .
-            .
-            .
-            . . . . . . . . . . . . . . . . S . . . . . .
-            . . . . . . . . . . . . . . . . # . . . . . .
-            . . . . . . . . . . . . . . . . # . . . . . .
-            . . . . . . . . . . T . . . . . # . . a . . ^
-            . . . . . . . . . . t . . . . . # # b # . . .
-            . . . . . . . . . . = # # # # # # . . . . . .
-            . . . . . . . . . . = . . # . # . . . . . . .
-            . . . . . . . . . # = = = k # # . . . . . . .
-            . . . . . . . . . # # # . . . . . . . . . . .
-            . . . . . . . . . . . . . . . ^ . . . . . . .
+            . . . . . . . . . ^ . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            ^ . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . r . S . . . .
+            . . . . . . . . . . . . . . . = . # . . . .
+            . . . . . . . . . . . . . . . t # # . . . ^
+            . . . . . . . . . . . . . . . = . # . . . .
+            . . . . . . . . . . B l v = = k # # . . . .
+            . . . . . . . . . . # . . # . # # # . . . .
+            . . . . . . . . . . # # # # # # # a . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . ^ . . . . . . . .
             """);
         s.Map("""
             .
@@ -73,29 +77,37 @@ public sealed class Level5_8() : Level(5, 8)
             .
             .
             .
-            . . . . . . . . . . . . c . .
-            . . . . . . . . . . . . # . .
-            . . . . . . . . # H H H # . .
-            . . . . . . . . # . . . # # A
-            . . . . . . . . q . . . u . .
-            . . . . . . . . # # . = = p .
-            """, height: 2);
-        s.Map("""
-            . . . . . . . . . . ^ . .
-            . . . . . . . . . . . . .
-            . . . . . . . w . . . . .
-            . . . . F . . . . . # # C
-            . . . . R . . . . . G . .
-            . . . . R . . . . . g . .
-            ^ . . . i . . . . . P . .
-            . . . . Q Q Q h P P P . .
+            .
+            .
+            . . . . . . . . . . . . . . . p .
+            . . . . . . . . . . . . . . . = .
+            . . . . . . . . . . . # # # # . .
+            . . . . . . . . . . . q . # . # .
+            . . . . . . . . . . . = = k u # .
+            . . . . . . . . . . . = . # A # .
+            . . . . . . . . . c # . # # # # #
+            . . . . . . . . . . . . . . . # b
             """, height: 4);
+        s.Map("""
+            .
+            .
+            .
+            . . . . . . . . . . C
+            . . . . . . . . . . #
+            . . . . . . . w . . G
+            . . . . . . . . . . g
+            . . . . . F . . . . P
+            . . . . . R . . . . P
+            . . . . . R . . . . P
+            . . . . . i Q Q Q Q h
+            """, height: 5);
         s.Cube('k');
-        s.Glaze("Tt");
-        s.WarpPair('a', 'A');
+        s.Glaze("tuv");
+        s.Warp('a', 'A');
+        s.Warp('b', 'B');
         s.WarpPair('c', 'C');
-        s.Button('b').Slides(s.Platform('T'), Grid.Up * 2);
-        s.Button('q').Raises(Deep(s.Platform('H'))).Says("NO. NOT YET.<br>I'M COMING UP ANYWAY.");
+        var left = s.Plate('l').Slides(s.Platform('r'), Grid.Up * 4);
+        s.Plate('r', like: left).Slides(s.Platform('l'), Grid.Up * 4);
 
         // She waits in a cage of her own, with her back to the door.
         var witch = s.Witch('w', North + West);
@@ -103,8 +115,10 @@ public sealed class Level5_8() : Level(5, 8)
         cage.Object.LocalScale *= CageScale;
         s.Plate('p').Sinks(s.Gate('G'), cage).Says("THE WIZARD LOCKED NOTHING.<br>THAT IS WHY I STAYED.");
         s.Opens("WHO SAYS WE CAN'T?");
-        s.Cue('u').Says(witch, "I KILLED YOUR WIZARD.<br>YOU CANNOT FORGIVE THAT.");
         s.Cue('t').Says(witch, "THEY ALL LEAVE, YOU KNOW.<br>UNLESS I LOCK THE DOOR.");
+        s.Cue('u').Says(witch, "I KILLED YOUR WIZARD.<br>YOU CANNOT FORGIVE THAT.");
+        s.Cue('q').Says("NO. NOT YET.<br>I'M COMING UP ANYWAY.");
+        s.Cue('v').Says("A PAIR OF SCALES.<br>NEITHER CAN RISE ALONE.");
 
         // The way rises as it did when the bexil woke, and this time its first words get an answer.
         s.Cue('g').Raises(Deep(s.Platform("Ph"))).Slowly()
