@@ -71,7 +71,7 @@ public sealed class Level5_7() : Level(5, 7)
         s.Snow('n');
         s.Fire('f');
 
-        // In the court, the fallen cube can only relieve the one that holds the way up, freeing it for the exit's plate.
+        // In the court, the fallen cube relieves the one that holds the way up, freeing it for the exit's plate.
         var lastBridge = s.Platform('Q');
         lastBridge.SinkDepth = BridgeDepth;
         s.Plate('p').Raises(s.Platform('P'));

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 public sealed class Level5_8() : Level(5, 8)
 {
     /// <summary>Deep enough for the fog to hide what belongs on the summit.</summary>
-    const float SummitDepth = Piece.FogDepth + 5;
+    const float SummitDepth = Piece.FogDepth + 8;
 
     const float CageScale = 1.35f;
 
@@ -79,8 +79,8 @@ public sealed class Level5_8() : Level(5, 8)
             .
             .
             .
+            .
             . . . . . . . . . . . . . . . p .
-            . . . . . . . . . . . . . . . = .
             . . . . . . . . . . . # # # # . .
             . . . . . . . . . . . q . # . # .
             . . . . . . . . . . . = = k u # .
@@ -94,12 +94,12 @@ public sealed class Level5_8() : Level(5, 8)
             .
             . . . . . . . . . . C
             . . . . . . . . . . #
-            . . . . . . . w . . G
+            . . . . . . . . . . G
+            . . . . . . . . w . #
             . . . . . . . . . . g
-            . . . . . F . . . . P
-            . . . . . R . . . . P
-            . . . . . R . . . . P
-            . . . . . i Q Q Q Q h
+            . . . . . . F . . . P
+            . . . . . . R . . . P
+            . . . . . . i Q Q Q h
             """, height: 5);
         s.Cube('k');
         s.Glaze("tuv");
