@@ -1,5 +1,6 @@
 namespace Velmora.Desktop;
 
+/// <summary>Reads the command line and starts the game, or says in one line why it cannot.</summary>
 static class Program
 {
     static int Main(string[] arguments)

@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+/// <summary>Runs the verb that the command line names, or lists them all.</summary>
 static class Program
 {
     const int Misused = 2;

@@ -1,5 +1,6 @@
 namespace Velmora.Content;
 
+// The solids, all made of faces.
 public readonly partial struct Sculptor
 {
     /// <summary>A box centred on the origin.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>A data folder on disk. It is made by the first write.</summary>
 public sealed class DiskFolder(string folder) : IDataFolder
 {
     public byte[]? Read(string name) => Guarded(name, path => File.Exists(path) ? File.ReadAllBytes(path) : null);

@@ -15,9 +15,3 @@ public sealed class Log(Action<LogLevel, string> sink)
         lock (gate) sink(level, line);
     }
 }
-
-public enum LogLevel
-{
-    Info,
-    Error,
-}

@@ -17,11 +17,3 @@ public sealed record Platform
     /// </summary>
     public bool Watched { get; init; }
 }
-
-public enum HapticPreset
-{
-    SoftImpact,
-    MediumImpact,
-    HeavyImpact,
-    Warning,
-}

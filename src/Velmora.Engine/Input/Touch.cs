@@ -5,12 +5,3 @@ public readonly record struct Touch(long Finger, TouchPhase Phase, Vector2 Posit
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
-
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Cancelled,
-}

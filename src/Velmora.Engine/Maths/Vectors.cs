@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>What the game asks of a vector beyond what it can do itself.</summary>
 public static class Vectors
 {
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>

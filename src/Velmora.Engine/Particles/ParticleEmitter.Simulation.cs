@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+// How particles are born, move and die.
 public sealed partial class ParticleEmitter
 {
     /// <summary>Prewarming and fast-forwarding go in steps no longer than this, to keep births evenly spread.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>A box that turns and scales with its object.</summary>
 public sealed class BoxCollider : Collider
 {
     [Stored] Vector3 size = Vector3.One;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>A sphere that grows with its object's scale in x.</summary>
 public sealed class SphereCollider : Collider
 {
     [Stored] public float Radius = 0.5f;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>The steps of the changes that routines make again and again. Each shows its first value at once.</summary>
 public static class Ramps
 {
     /// <summary>The steps of an even change from 0 to exactly 1, one each frame.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+// Finding children and components.
 public sealed partial class SceneObject
 {
     /// <summary>The child at a path such as "Container/Models", active or not; null when there is none.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+/// <summary>Holds shipped stretches to the rules.</summary>
 static class CheckVerb
 {
     public static int Run(Arguments arguments)

@@ -2,6 +2,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Playtest;
 
+/// <summary>Plays one stretch for a designer, and can record and check the moves.</summary>
 static class TryVerb
 {
     public static int Run(Arguments arguments)

@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+/// <summary>How a stretch has ended so far.</summary>
 public enum Outcome
 {
     /// <summary>Still in the stretch, alive.</summary>

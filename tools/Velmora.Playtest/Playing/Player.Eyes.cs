@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+// What the player sees, and the trail that it keeps.
 public sealed partial class Player
 {
     int countedMoves;

@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+// Drags, taps and buttons.
 public sealed partial class Player
 {
     const long Finger = 0;

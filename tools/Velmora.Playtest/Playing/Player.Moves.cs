@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+// Playing the letters of a path.
 public sealed partial class Player
 {
     /// <summary>How long a player waits for a tile to come into place, or for a target to flash.</summary>

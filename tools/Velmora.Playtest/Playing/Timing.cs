@@ -15,20 +15,3 @@ public readonly record struct Timing(FrameRate Rate, Pace Pace)
     public override string ToString() =>
         $"--fps {(Rate == FrameRate.Uneven ? "uneven" : (int)Rate)}{(Pace == Pace.Hurrying ? " --hurry" : "")}";
 }
-
-public enum FrameRate
-{
-    Uneven,
-    Fps30 = 30,
-    Fps60 = 60,
-    Fps144 = 144,
-}
-
-public enum Pace
-{
-    /// <summary>Lifts the finger on every tile, and lets everything come to rest.</summary>
-    Pausing,
-
-    /// <summary>Keeps the finger down, and asks for each move as the one before it starts.</summary>
-    Hurrying,
-}

@@ -1,5 +1,6 @@
 namespace Velmora.Playtest;
 
+/// <summary>Sets monkeys and save killers to work on several threads.</summary>
 static class MonkeyVerb
 {
     /// <summary>One run for each stretch, and one from the title.</summary>

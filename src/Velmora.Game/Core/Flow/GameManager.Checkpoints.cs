@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// Entering a checkpoint: on arrival, after a death and at a restart.
 public sealed partial class GameManager
 {
     const float GateSeconds = 1;

@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+/// <summary>Searches of a level by tag and by name.</summary>
 public static class TransformExtensions
 {
     /// <summary>Every descendant with a tag, active or not, depth first.</summary>

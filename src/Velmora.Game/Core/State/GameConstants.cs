@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+/// <summary>The numbers and colours that the whole game agrees on.</summary>
 public static class GameConstants
 {
     public const float standardCameraSize = 15.5f;

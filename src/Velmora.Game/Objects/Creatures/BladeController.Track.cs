@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// Finding the way along the track, and the dip in which the blade turns.
 public sealed partial class BladeController
 {
     const float DipDepth = 0.75f;

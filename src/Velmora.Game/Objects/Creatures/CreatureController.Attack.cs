@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// The leap onto the bexil.
 public abstract partial class CreatureController
 {
     const float LeapSeconds = 0.4f;

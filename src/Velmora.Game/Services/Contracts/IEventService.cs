@@ -9,9 +9,3 @@ public interface IEventService
     /// <summary>May be called from any thread. Values are strings and numbers, and keep their order.</summary>
     void Send(string name, params (string Name, object Value)[] parameters);
 }
-
-public enum ServiceStatus
-{
-    Available,
-    UnavailableStorage,
-}

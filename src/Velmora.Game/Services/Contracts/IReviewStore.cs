@@ -8,9 +8,3 @@ public interface IReviewStore
     Task<ReviewError> LaunchFlow();
     void OpenPage();
 }
-
-public enum ReviewError
-{
-    NoError,
-    StoreNotFound,
-}

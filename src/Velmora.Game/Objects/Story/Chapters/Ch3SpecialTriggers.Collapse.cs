@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// The bexil's grief: it takes the wizard's fire, and the stage falls.
 public sealed partial class Ch3SpecialTriggers
 {
     const float RageSeconds = 6;

@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// From the flight of the dais to the end of the chapter.
 public abstract partial class FinaleScript
 {
     const float ReadingSeconds = 3;

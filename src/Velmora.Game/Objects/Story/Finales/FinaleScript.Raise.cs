@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+// The ways in which a dais lifts the bexil.
 public abstract partial class FinaleScript
 {
     const string PetalsPath = "RotateContainer/Petals";

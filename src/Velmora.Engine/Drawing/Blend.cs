@@ -1,0 +1,14 @@
+namespace Velmora.Engine;
+
+/// <summary>How a surface is mixed with what is behind it.</summary>
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Darkens what is behind by its colour, as far as its alpha says. Drawn after the opaque.</summary>
+    Multiply,
+    Alpha,
+
+    /// <summary>Adds its colour times its alpha. Drawn last.</summary>
+    Additive,
+}
