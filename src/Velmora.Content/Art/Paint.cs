@@ -6,6 +6,7 @@ namespace Velmora.Content;
 /// </summary>
 public static class Paint
 {
+    /// <summary>The names by which the game sets a material's values.</summary>
     static readonly Dictionary<string, MaterialSlot> Properties = new()
     {
         ["Color_7D0A24B2"] = MaterialSlot.Top,

@@ -54,7 +54,8 @@ public static class CreatureTemplates
         var controller = new BladeController { bladeOperatingHeight = floorHeight + 0.995f };
         var blade = new SceneObject("RotatingBlade") { Tag = "RotatingBlade", Layer = Layer.IgnoreRaycast }
             .With(controller, SteadyPacer(), Snout(forward: -1));
-        (blade.LocalPosition, blade.Yaw) = (Grid.Up, Grid.YawOf(heading) + 180);
+        blade.LocalPosition = Grid.Up;
+        blade.Yaw = Grid.YawOf(heading) + 180;
         blade.AddModel("Blade", BladeModel.Saw, Paint.Plain);
         blade.AddModel("Sledge", BladeModel.Sledge, Paint.Plain);
         blade.AddChild("Particles").With(CreatureEffects.Sparks());

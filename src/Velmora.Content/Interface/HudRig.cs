@@ -17,13 +17,16 @@ static class HudRig
 
         var column = SafeContainer(hud, "InGameButtons").With(new FoldOutButtons());
         var main = AddButton(column, "Main Button", "Main", Icons.ArrowUp).Get<UiImage>();
-        (main.Picture, main.Color) = (Icons.Disc, Color.White);
+        main.Picture = Icons.Disc;
+        main.Color = Color.White;
         AddButton(column, "Restart", "Restart", Icons.Restart);
         AddButton(column, "Menu", "Menu", Icons.Levels);
         AddButton(column, "Settings", "Settings", Icons.Settings);
 
         var hint = AddButton(SafeContainer(hud, "UpperRightContainer"), "Hint", "Hint", Icons.Hint).Get<UiRect>();
-        (hint.Anchor, hint.Pivot, hint.Position) = (Anchors.TopRight, Anchors.TopRight, new(-Margin, -Margin));
+        hint.Anchor = Anchors.TopRight;
+        hint.Pivot = Anchors.TopRight;
+        hint.Position = new(-Margin, -Margin);
 
         var rating = SafeContainer(hud, "RatingContainer")
             .Rect("RatingButton", ButtonSize, new(-Margin, Margin), Anchors.BottomRight)

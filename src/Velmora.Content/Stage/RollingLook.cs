@@ -12,8 +12,13 @@ sealed class RollingLook : Component
     SceneObject shadow = null!;
     Vector3 lastPosition;
 
-    protected override void OnCreate() => (ball, mark, contour, shadow) =
-        (Owner.Get<MeshRenderer>(), Owner.Child("Mark"), Owner.Child("Contour"), Owner.Child("Shadow"));
+    protected override void OnCreate()
+    {
+        ball = Owner.Get<MeshRenderer>();
+        mark = Owner.Child("Mark");
+        contour = Owner.Child("Contour");
+        shadow = Owner.Child("Shadow");
+    }
 
     protected override void AfterFrame()
     {

@@ -49,7 +49,8 @@ static class StageProps
     public static SceneObject Afterglow()
     {
         var sparks = StoryEffects.Motes(WizardFigure.Sparks with { A = 0 }, Sprite.Star, size: 0.55f, orbit: 40);
-        (sparks.Rate, sparks.StartLifetime) = (14, (3, 5));
+        sparks.Rate = 14;
+        sparks.StartLifetime = (3, 5);
         return new SceneObject("Afterglow") { LocalPosition = Grid.Up * 0.6f }.With(sparks);
     }
 

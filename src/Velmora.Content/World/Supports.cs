@@ -48,7 +48,10 @@ sealed class Supports(Stretch s, Style style)
                 foreach (var leg in terrace) Stand(stones.At(leg.Position), leg);
             }).AddTo(s.Root, "Supports", s.Palette);
             foreach (var part in building.GetAllBelow<Drawable>())
-                (part.Haze, part.FogRise) = (Haze, MathF.Max(terrace.Key, 0) * 0.8f);
+            {
+                part.Haze = Haze;
+                part.FogRise = MathF.Max(terrace.Key, 0) * 0.8f;
+            }
         }
     }
 

@@ -16,7 +16,8 @@ sealed class QuitSignals : IDisposable
 
     unsafe void Ask(PosixSignalContext signal)
     {
-        (signal.Cancel, asked) = (!asked, true);
+        signal.Cancel = !asked;
+        asked = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL3.SDL_PushEvent(&quit);
     }

@@ -17,7 +17,8 @@ sealed class Brush : IDisposable
     /// <summary>For shapes and letters, which have no colour of their own.</summary>
     public SKPaint Dip(Color color, float softness = 0)
     {
-        (paint.ColorF, paint.ColorFilter) = (ToSkia(color), null);
+        paint.ColorF = ToSkia(color);
+        paint.ColorFilter = null;
         paint.ImageFilter = Blur((int)MathF.Round(softness * SoftOutline));
         return paint;
     }

@@ -84,7 +84,9 @@ sealed class PicturePainter : IDisposable
         {
             using var path = SKPath.ParseSvgPathData(shape.Path);
             using var shader = shape.Wash is null ? null : ToShader(shape.Wash);
-            (pen.ColorF, pen.Shader, pen.IsDither) = (Brush.ToSkia(shape.Color), shader, shader is not null);
+            pen.ColorF = Brush.ToSkia(shape.Color);
+            pen.Shader = shader;
+            pen.IsDither = shader is not null;
             (pen.IsStroke, pen.StrokeWidth) = (shape.LineWidth > 0, shape.LineWidth);
             sheet.DrawPath(path, pen);
         }

@@ -34,7 +34,11 @@ public sealed class AudioClip(string name, Func<ISoundStream> open)
     /// <summary>Lets go of a finished sound; it is made again when it is next wanted.</summary>
     internal void Unload()
     {
-        if (complete) (samples, readySamples, complete, loading) = ([], 0, false, null);
+        if (!complete) return;
+        complete = false;
+        readySamples = 0;
+        samples = [];
+        loading = null;
     }
 
     void Make()

@@ -25,7 +25,9 @@ sealed class Gesture
         button = canvas.Under<UiButton>(touch.Position) is { Interactable: true } hit ? hit : null;
         list = canvas.Under<ScrollView>(touch.Position) is { Range: > 0 } scrollable ? scrollable : null;
         if (button is null && list is null) return;
-        (finger, last, dragging) = (touch.Finger, touch.Position, false);
+        finger = touch.Finger;
+        last = touch.Position;
+        dragging = false;
         button?.Sink();
         list?.Grab();
     }
@@ -35,7 +37,9 @@ sealed class Gesture
         var travel = (position - last) / scaleFactor;
         if (!dragging && travel.Length() <= Slop) return;
         button?.Rise();
-        (button, dragging, last) = (null, true, position);
+        button = null;
+        dragging = true;
+        last = position;
         list!.Drag(travel.Y);
     }
 

@@ -18,9 +18,18 @@ public sealed class ScrollView : Component
 
     UiRect Content => Owner.Children[0].Get<UiRect>();
 
-    public void ScrollToTop() => (Content.Y, speed) = (0, 0);
+    public void ScrollToTop()
+    {
+        Content.Y = 0;
+        speed = 0;
+    }
 
-    internal void Grab() => (held, speed) = (true, 0);
+    internal void Grab()
+    {
+        held = true;
+        speed = 0;
+    }
+
     internal void LetGo() => held = false;
     internal void TurnWheel(float notches) => speed -= notches * UnitsPerNotch / GlideSeconds;
 

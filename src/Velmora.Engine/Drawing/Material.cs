@@ -41,22 +41,28 @@ public sealed class Material(string name, Shader shader)
         _ => throw WrongKind(property),
     };
 
-    public void SetColor(string property, Color color) => _ = Shader.Properties[property] switch
+    public void SetColor(string property, Color color)
     {
-        MaterialSlot.Top => Top = color,
-        MaterialSlot.Front => Front = color,
-        MaterialSlot.Right => Right = color,
-        MaterialSlot.Tint => Tint = color,
-        _ => throw WrongKind(property),
-    };
+        switch (Shader.Properties[property])
+        {
+            case MaterialSlot.Top: Top = color; break;
+            case MaterialSlot.Front: Front = color; break;
+            case MaterialSlot.Right: Right = color; break;
+            case MaterialSlot.Tint: Tint = color; break;
+            default: throw WrongKind(property);
+        }
+    }
 
-    public void SetFloat(string property, float value) => _ = Shader.Properties[property] switch
+    public void SetFloat(string property, float value)
     {
-        MaterialSlot.Opacity => Opacity = value,
-        MaterialSlot.Flash => Flash = value,
-        MaterialSlot.Darkness => Darkness = value,
-        _ => throw WrongKind(property),
-    };
+        switch (Shader.Properties[property])
+        {
+            case MaterialSlot.Opacity: Opacity = value; break;
+            case MaterialSlot.Flash: Flash = value; break;
+            case MaterialSlot.Darkness: Darkness = value; break;
+            default: throw WrongKind(property);
+        }
+    }
 
     ArgumentException WrongKind(string property) => new($"{property} of {Name} holds another kind of value");
 }

@@ -29,7 +29,8 @@ public sealed class TouchScreen
 
     internal void BeginFrame()
     {
-        (Wheel, wheelPending) = (wheelPending, 0);
+        Wheel = wheelPending;
+        wheelPending = 0;
         current.Clear();
         foreach (var stroke in strokes)
             if (!IsShowing(stroke.Finger)) current.Add(stroke.Next());

@@ -17,7 +17,8 @@ public readonly struct Gradient
     {
         colorKeys.CopyTo(colors);
         alphaKeys.CopyTo(alphas);
-        (colorCount, alphaCount) = (colorKeys.Length, alphaKeys.Length);
+        colorCount = colorKeys.Length;
+        alphaCount = alphaKeys.Length;
     }
 
     /// <summary>White, fading in until one time and out from another.</summary>

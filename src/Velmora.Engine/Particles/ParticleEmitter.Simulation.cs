@@ -14,7 +14,12 @@ public sealed partial class ParticleEmitter
     protected internal override void OnFrame()
     {
         if (!Scene.Platform.Watched) return;
-        if (particles.Length != MaxParticles) (particles, count) = (new Particle[MaxParticles], 0);
+        if (particles.Length != MaxParticles)
+        {
+            particles = new Particle[MaxParticles];
+            count = 0;
+        }
+
 
         var seconds = FrameTime * SimulationSpeed;
         if (justStarted && IsPlaying)

@@ -79,7 +79,8 @@ public sealed partial class ParticleEmitter : Drawable
     public void Play()
     {
         if (IsPlaying) return;
-        (IsPlaying, justStarted) = (true, true);
+        IsPlaying = true;
+        justStarted = true;
     }
 
     /// <summary>Ends the births; particles already out live on.</summary>
@@ -100,5 +101,9 @@ public sealed partial class ParticleEmitter : Drawable
         if (PlayOnAwake) Play();
     }
 
-    protected internal override void OnDisable() => (IsPlaying, count) = (false, 0);
+    protected internal override void OnDisable()
+    {
+        IsPlaying = false;
+        count = 0;
+    }
 }

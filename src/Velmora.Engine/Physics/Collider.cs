@@ -19,7 +19,8 @@ public abstract class Collider : Component
     {
         get
         {
-            if (stale) (volume, stale) = (Measure(), false);
+            if (stale) volume = Measure();
+            stale = false;
             return ref volume;
         }
     }

@@ -69,14 +69,16 @@ public sealed class PhysicsWorld
         reports.Clear();
     }
 
-    static bool Touch(Collider a, Collider b) =>
-        a.Volume.Overlaps(b.Volume) && (a.Owner.Layer | b.Owner.Layer) is var layers
-        && layers != (Layer.Player | Layer.PhysicsIgnoreBexil) && (layers & Layer.ObjectTouch) == 0;
+    static bool Touch(Collider a, Collider b) => a.Volume.Overlaps(b.Volume) && MayMeet(a.Owner.Layer | b.Owner.Layer);
+
+    static bool MayMeet(Layer both) =>
+        both != (Layer.Player | Layer.PhysicsIgnoreBexil) && (both & Layer.ObjectTouch) == 0;
 
     void Sweep()
     {
         untidy = false;
-        colliders.RemoveAll(static collider => !(collider.InWorld = collider.IsLive));
+        foreach (var collider in colliders) collider.InWorld = collider.IsLive;
+        colliders.RemoveAll(static collider => !collider.InWorld);
         bodies.RemoveAll(static body => !body.IsLive);
     }
 

@@ -47,9 +47,11 @@ public sealed class HintMoveManager : GameComponent
     /// <summary>Ends every checkpoint placement: hint mode starts if it was asked for, and otherwise ends.</summary>
     public void CheckForHint(int chapterNum, int levelNum, int checkpointNum, string? levelState)
     {
-        (currentChapter, currentLevelState) = (chapterNum, levelState);
+        currentChapter = chapterNum;
+        currentLevelState = levelState;
         EndRun();
-        (showingHint, hintOnNextLevel) = (hintOnNextLevel, false);
+        showingHint = hintOnNextLevel;
+        hintOnNextLevel = false;
         if (showingHint) pending = Run(StartHintCoroutine(chapterNum, levelNum, checkpointNum));
     }
 
@@ -85,7 +87,9 @@ public sealed class HintMoveManager : GameComponent
     void EndRun()
     {
         pending?.Stop();
-        (hintSystemInit, waitingForFireball, hintCounter) = (false, false, 0);
+        hintSystemInit = false;
+        waitingForFireball = false;
+        hintCounter = 0;
         foreach (var marker in markers) marker.Owner.Destroy();
         markers.Clear();
     }

@@ -40,7 +40,7 @@ public sealed class HintPathController : GameComponent
         if (targetPos is not null || !showPath)
         {
             if (particleOpacity != 0) fade = Run(FadeTo(0));
-            else if (targetPos is { } place) (Owner.Position, targetPos) = (place, null);
+            else JumpToTarget();
         }
         else if (particleOpacity != 1 && BexilIsNear)
         {
@@ -51,14 +51,23 @@ public sealed class HintPathController : GameComponent
 
     public void SetPosition(Vector3 desiredPosition, bool showPathInstance, float delay, bool walkable)
     {
-        (walkablePath, showPath, turnOnDelay) = (walkable, showPathInstance, delay);
+        walkablePath = walkable;
+        showPath = showPathInstance;
+        turnOnDelay = delay;
         if (!Grid.Same(Owner.Position, desiredPosition)) targetPos = desiredPosition;
     }
 
     public void HidePath()
     {
-        (showPath, walkablePath) = (false, false);
+        showPath = false;
+        walkablePath = false;
         SetOpacity(0);
+    }
+
+    void JumpToTarget()
+    {
+        if (targetPos is { } place) Owner.Position = place;
+        targetPos = null;
     }
 
     IEnumerable<Wait> FadeTo(float target)

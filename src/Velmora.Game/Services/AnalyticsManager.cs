@@ -81,7 +81,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     protected override void OnStart()
     {
-        (values, remoteConfig) = (Values, Scene.Single<FirebaseRemoteConfig>());
+        values = Values;
+        remoteConfig = Scene.Single<FirebaseRemoteConfig>();
         Log.Info("Starting Firebase");
         Service.Start(DependenciesChecked);
     }

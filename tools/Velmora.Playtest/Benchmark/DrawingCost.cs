@@ -9,9 +9,10 @@ namespace Velmora.Playtest;
 /// </summary>
 sealed class DrawingCost(Photographer photographer)
 {
-    const int Run = 5;
+    const int RunLength = 5;
     const int Interval = 240;
 
+    // Every time is a pair of milliseconds: of the processor in X, and by the clock in Y.
     readonly List<Vector2> run = [];
     Vector2 full;
     Vector2 empty;
@@ -33,10 +34,10 @@ sealed class DrawingCost(Photographer photographer)
     {
         var beat = frames++ % Interval;
         if (beat == 0) photographer.Draw(scene);
-        if (beat is 0 or > Run) return;
+        if (beat is 0 or > RunLength) return;
         run.Add(Time(scene));
         MostDrawCalls = Math.Max(MostDrawCalls, photographer.DrawCalls);
-        if (beat < Run) return;
+        if (beat < RunLength) return;
 
         full += Median(run);
         empty += TimeEmpty(scene);
@@ -45,8 +46,8 @@ sealed class DrawingCost(Photographer photographer)
     }
 
     static Vector2 Median(List<Vector2> times) => new(
-        times.Select(time => time.X).Order().ElementAt(Run / 2),
-        times.Select(time => time.Y).Order().ElementAt(Run / 2));
+        times.Select(time => time.X).Order().ElementAt(RunLength / 2),
+        times.Select(time => time.Y).Order().ElementAt(RunLength / 2));
 
     Vector2 TimeEmpty(Scene scene)
     {
@@ -54,12 +55,11 @@ sealed class DrawingCost(Photographer photographer)
         var masks = cameras.ConvertAll(camera => camera.CullingMask);
         cameras.ForEach(camera => camera.CullingMask = 0);
         photographer.Draw(scene);
-        var time = Median([.. Enumerable.Range(0, Run).Select(_ => Time(scene))]);
+        var time = Median([.. Enumerable.Range(0, RunLength).Select(_ => Time(scene))]);
         foreach (var (camera, mask) in cameras.Zip(masks)) camera.CullingMask = mask;
         return time;
     }
 
-    /// <summary>Milliseconds of processor time, and by the clock.</summary>
     Vector2 Time(Scene scene)
     {
         var (processor, began) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());

@@ -28,7 +28,8 @@ public sealed class Checker(TextWriter output, int threads)
                 }
             });
 
-        var chaptersFit = trials.GroupBy(trial => trial.Stretch.Chapter).Count(chapter => !Fits([.. chapter])) == 0;
+        var chaptersFit = true;
+        foreach (var chapter in trials.GroupBy(trial => trial.Stretch.Chapter)) chaptersFit &= Fits([.. chapter]);
         output.WriteLine($"{passed} of {trials.Count} stretches pass");
         return passed == trials.Count && chaptersFit;
     }

@@ -7,14 +7,14 @@ public static class PathBook
 {
     const int LineLength = 96;
 
-    public static string TextOf(CheckpointRow stretch) => (stretch.Chapter switch
+    public static string TextOf(CheckpointRow stretch) => stretch.Chapter switch
     {
-        1 => (Func<int, int, string>)Ch1Hints.Text,
-        2 => Ch2Hints.Text,
-        3 => Ch3Hints.Text,
-        4 => Ch4Hints.Text,
-        _ => Ch5Hints.Text,
-    })(stretch.Level, stretch.Checkpoint);
+        1 => Ch1Hints.Text(stretch.Level, stretch.Checkpoint),
+        2 => Ch2Hints.Text(stretch.Level, stretch.Checkpoint),
+        3 => Ch3Hints.Text(stretch.Level, stretch.Checkpoint),
+        4 => Ch4Hints.Text(stretch.Level, stretch.Checkpoint),
+        _ => Ch5Hints.Text(stretch.Level, stretch.Checkpoint),
+    };
 
     /// <summary>Writes a path into its slot in the checkout that this tool was built in; returns the file.</summary>
     public static string Record(CheckpointRow stretch, string path)

@@ -9,8 +9,12 @@ static class TryVerb
     {
         var pace = arguments.Flag("--hurry") ? Pace.Hurrying : Pace.Pausing;
         var timing = new Timing(RateOf(arguments.Option("--fps")), pace);
-        var (trace, record, check) = (arguments.Flag("--trace"), arguments.Flag("--record"), arguments.Flag("--check"));
-        var (shot, quick, threads) = (arguments.Option("--shot"), arguments.Flag("--quick"), arguments.Threads());
+        var trace = arguments.Flag("--trace");
+        var record = arguments.Flag("--record");
+        var check = arguments.Flag("--check");
+        var quick = arguments.Flag("--quick");
+        var shot = arguments.Option("--shot");
+        var threads = arguments.Threads();
         var hint = arguments.Flag("--hint");
         var words = arguments.Rest(1, int.MaxValue);
         var stretch = Stretches.Named(words[0]);

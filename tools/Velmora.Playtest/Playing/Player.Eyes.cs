@@ -58,8 +58,11 @@ public sealed partial class Player
     void BeginStretch()
     {
         checkpointAtStart = Game.activeCheckpoint;
-        (Outcome, Obstacle, Trail) = (Outcome.Stopped, null, []);
-        (countedMoves, levelsBeatenAtStart) = (Bexil.bexilMoveNum, values.levelsBeaten.Count);
+        Outcome = Outcome.Stopped;
+        Obstacle = null;
+        Trail = [];
+        countedMoves = Bexil.bexilMoveNum;
+        levelsBeatenAtStart = values.levelsBeaten.Count;
     }
 
     /// <summary>Pushes and bounces come from contacts, so they are seen before the bexil's own turn.</summary>

@@ -23,8 +23,10 @@ public sealed partial class Player
         frameDice = new(platform.Seed);
         Scene = GameScene.Create(platform with { Log = new(Hear) }, options ?? new());
         Scene.Add(new SceneObject("Lookout").With(new Lookout(this)));
-        (Game, Bexil) = (Scene.Single<GameManager>(), Scene.Single<BexilController>());
-        (Canvas, values) = (Scene.Single<Canvas>(), Scene.Single<GameValues>());
+        Game = Scene.Single<GameManager>();
+        Bexil = Scene.Single<BexilController>();
+        Canvas = Scene.Single<Canvas>();
+        values = Scene.Single<GameValues>();
         overlay = Canvas.Owner.Child("TransitionImage");
     }
 

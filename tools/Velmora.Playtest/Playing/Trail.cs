@@ -18,13 +18,20 @@ public sealed class Trail : List<Footstep>
     public override string ToString()
     {
         var text = new StringBuilder();
-        var (tile, grouped) = ((Vector3?)null, 0);
+        Vector3? tile = null;
+        var grouped = 0;
         foreach (var step in this)
         {
-            if (step.From != tile) (_, grouped) = (text.Append($" {Show(step.From)} "), 0);
-            else if (grouped >= LettersPerGroup && step.Letter != Footstep.Pause) (_, grouped) = (text.Append(' '), 0);
+            var putDown = step.From != tile;
+            if (putDown || (grouped >= LettersPerGroup && step.Letter != Footstep.Pause))
+            {
+                text.Append(putDown ? $" {Show(step.From)} " : " ");
+                grouped = 0;
+            }
+
             text.Append(step.Letter);
-            (tile, grouped) = (step.To, grouped + 1);
+            tile = step.To;
+            grouped++;
         }
 
         return text.ToString().Trim();

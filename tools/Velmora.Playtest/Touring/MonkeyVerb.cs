@@ -9,8 +9,10 @@ static class MonkeyVerb
     public static int Run(Arguments arguments)
     {
         if (arguments.Option(SaveKiller.VictimOption) is { } folder) SaveKiller.SaveForever(folder);
-        var (minutes, firstSeed) = (arguments.Number("--minutes") ?? UsualMinutes, arguments.Number("--seed") ?? 0);
-        var (kills, threads) = (arguments.Number("--kills") ?? 0, arguments.Threads());
+        var minutes = arguments.Number("--minutes") ?? UsualMinutes;
+        var firstSeed = arguments.Number("--seed") ?? 0;
+        var kills = arguments.Number("--kills") ?? 0;
+        var threads = arguments.Threads();
         arguments.Rest(0, 0);
         if (minutes < 0 || firstSeed < 0 || kills < 0) throw new UsageException("the numbers cannot be negative");
 

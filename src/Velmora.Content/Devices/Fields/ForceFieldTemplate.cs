@@ -62,7 +62,8 @@ public static class ForceFieldTemplate
         var excess = ForceFieldSetup.GlowOf(color);
         var tone = Color.White.Times(1.35f / excess);
         var glow = Paint.Tones(tone, tone, tone, Blend.Additive).Own();
-        (glow.Opacity, glow.Darkness) = (0.75f / excess, 1);
+        glow.Opacity = 0.75f / excess;
+        glow.Darkness = 1;
         return glow;
     }
 }

@@ -6,7 +6,11 @@ sealed class FlipperGuide : GameComponent
     SceneObject arc = null!;
     SceneObject airArc = null!;
 
-    protected override void OnCreate() => (arc, airArc) = (Owner.Child("Arc"), Owner.Child("AirArc"));
+    protected override void OnCreate()
+    {
+        arc = Owner.Child("Arc");
+        airArc = Owner.Child("AirArc");
+    }
 
     protected override void OnFrame()
     {

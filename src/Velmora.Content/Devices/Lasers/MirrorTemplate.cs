@@ -39,7 +39,8 @@ public static class MirrorTemplate
         models.AddModel("Cradle", Cradle, Paint.Plain);
         var glass = models.AddModel("LaserMirror", Frame, Paint.Plain);
         glass.AddModel("Pane", Pane, Glass);
-        (glass.LocalEuler, glass.LocalScale) = (new(0, Skew, 0), new(1.1f, 1.05f, 1));
+        glass.LocalEuler = new(0, Skew, 0);
+        glass.LocalScale = new(1.1f, 1.05f, 1);
         var face = mirror.AddChild("MirrorCollider", Vector3.UnitY)
             .With(new BoxCollider { Size = new(0.8f, 0.8f, 0.04f) });
         models.LocalEuler = face.LocalEuler = new(0, -45, 0);

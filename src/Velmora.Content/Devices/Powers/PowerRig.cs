@@ -49,7 +49,8 @@ public static class PowerRig
         var fireball = new SceneObject("Fireball");
         fireball.AddModel("Core", Core, Blaze);
         var tail = Flames(0, 0.12f, 0.55f);
-        (tail.Rate, tail.StartLifetime) = (110, (0.18f, 0.32f));
+        tail.Rate = 110;
+        tail.StartLifetime = (0.18f, 0.32f);
         fireball.AddEffect("Tail", tail);
         return fireball;
     }

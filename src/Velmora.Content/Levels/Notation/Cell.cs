@@ -58,7 +58,9 @@ public sealed class Cell
     public Piece Lay(SceneObject ground, bool onSlab)
     {
         if (Ground is not null) throw Mistake($"has two kinds of ground, {Ground.Name} and {ground.Name}");
-        (Ground, IsFloor, HasSlab) = (Add(ground), true, onSlab);
+        Ground = Add(ground);
+        IsFloor = true;
+        HasSlab = onSlab;
         return new(ground, this);
     }
 

@@ -8,7 +8,8 @@ public sealed class Piece
 
     public Piece(SceneObject thing, Cell cell)
     {
-        (Object, Cell) = (thing, cell);
+        Object = thing;
+        Cell = cell;
         cell.Stretch.Pieces.Add(this);
     }
 

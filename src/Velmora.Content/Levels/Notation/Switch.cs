@@ -10,14 +10,15 @@ public sealed class Switch(Cell cell, Trigger trigger, Emblem? emblem = null, bo
     public Emblem? Emblem => emblem;
 
     /// <summary>Brings pieces up out of the fog: for good, or with a plate for as long as it is pressed.</summary>
-    public Switch Raises(params Piece[] pieces) => Each(pieces, piece => Lift(piece.Sunk(), back: isPlate));
+    public Switch Raises(params Piece[] pieces) =>
+        Each(pieces, piece => Move(piece.Sunk(), () => isPlate ? [Down(piece), default] : [default]));
 
     /// <summary>The reverse of <see cref="Raises"/>.</summary>
     public Switch Sinks(params Piece[] pieces) =>
         Each(pieces, piece => Move(piece, () => isPlate ? [default, Down(piece)] : [Down(piece)]));
 
     /// <summary>Sinks the pieces that are up and raises those that are sunk, at every press.</summary>
-    public Switch Toggles(params Piece[] pieces) => Each(pieces, piece => Lift(piece, back: true));
+    public Switch Toggles(params Piece[] pieces) => Each(pieces, Seesaw);
 
     /// <summary>Slides a piece through stops, given from where it is drawn, and then back there.</summary>
     public Switch Slides(Piece piece, params Vector3[] stops)
@@ -65,8 +66,8 @@ public sealed class Switch(Cell cell, Trigger trigger, Emblem? emblem = null, bo
         return this;
     }
 
-    void Lift(Piece piece, bool back) =>
-        Move(piece, () => !back ? [default] : piece.StartsSunk ? [Down(piece), default] : [default, Down(piece)]);
+    // Whether the piece starts sunk is asked only at the end, since a later word may still sink it.
+    void Seesaw(Piece piece) => Move(piece, () => piece.StartsSunk ? [Down(piece), default] : [default, Down(piece)]);
 
     Switch Move(Piece piece, Func<Vector3[]> offsets)
     {

@@ -14,7 +14,10 @@ sealed unsafe class Drafter
 
     public Drafter(GL gl)
     {
-        (this.gl, stream, streamLayout, emptyLayout) = (gl, gl.GenBuffer(), gl.GenVertexArray(), gl.GenVertexArray());
+        this.gl = gl;
+        stream = gl.GenBuffer();
+        streamLayout = gl.GenVertexArray();
+        emptyLayout = gl.GenVertexArray();
         BindStream();
         for (uint i = 0; i < Attributes; i++)
         {

@@ -13,7 +13,9 @@ sealed class RenderTarget : IDisposable
     public unsafe RenderTarget(
         GL gl, int width, int height, InternalFormat format, uint samples = 0, bool depth = false)
     {
-        (this.gl, Width, Height) = (gl, Math.Max(width, 1), Math.Max(height, 1));
+        this.gl = gl;
+        Width = Math.Max(width, 1);
+        Height = Math.Max(height, 1);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(Both, Handle);
         if (depth) AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);

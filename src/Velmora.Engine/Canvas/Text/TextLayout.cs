@@ -65,7 +65,8 @@ public sealed class TextLayout
             // A word wider than the column is broken where it runs out.
             lines.Add(paragraph[start..(space > start ? space : i)]);
             start = space > start ? space + 1 : i;
-            (i, filled) = (start - 1, 0);
+            i = start - 1;
+            filled = 0;
         }
 
         lines.Add(paragraph[start..]);

@@ -3,6 +3,9 @@ namespace Velmora.Game;
 // Death, and the state that a respawn brings back.
 public sealed partial class BexilController
 {
+    /// <summary>From a death to the start of the respawn.</summary>
+    public const float RespawnSeconds = 1;
+
     public bool bexilDead;
 
     BexilState previousBexilState = new();
@@ -56,7 +59,8 @@ public sealed partial class BexilController
     void Revive()
     {
         respawn?.Stop();
-        (bexilDead, mesh.Enabled) = (false, true);
+        bexilDead = false;
+        mesh.Enabled = true;
     }
 
     IEnumerable<Wait> RestartLevelFromDeath(float delay)

@@ -41,7 +41,8 @@ public sealed partial class BexilController
 
     void MoveBexil()
     {
-        (moveDir, prevPos) = ((Owner.Position - prevPos).Unit(), Owner.Position);
+        moveDir = (Owner.Position - prevPos).Unit();
+        prevPos = Owner.Position;
         if (automaticMove || bexilDead) return;
 
         if (currentTravelDirection != Vector3.Zero) RollOn();
@@ -53,7 +54,8 @@ public sealed partial class BexilController
 
     void Rest()
     {
-        (currentSpeed, decelerating) = (0, false);
+        currentSpeed = 0;
+        decelerating = false;
         if (MoveDirectionAvailable(requestedPlayerDirection))
             UpdateTravelDirection(requestedPlayerDirection, incrementMoveCount: true);
         if (checkForTileMoveIntoRangeTimer < 0) UpdateValidMoves(targetFloorTile);
@@ -104,7 +106,9 @@ public sealed partial class BexilController
 
     void UpdateTravelDirection(Vector3 direction, bool incrementMoveCount)
     {
-        (distanceToNextTarget, currentTravelDirection, targetFloorTile) = (1, direction, currentFloorTile + direction);
+        distanceToNextTarget = 1;
+        currentTravelDirection = direction;
+        targetFloorTile = currentFloorTile + direction;
         if (direction != Vector3.Zero && !automaticMove) previousTravelDirection = direction;
         var tile = UpdateValidMoves(targetFloorTile);
         if (incrementMoveCount)

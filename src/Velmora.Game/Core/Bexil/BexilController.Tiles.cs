@@ -43,11 +43,17 @@ public sealed partial class BexilController
 
     SceneObject? NearestTile(Vector3 point)
     {
-        (SceneObject? Tile, float Distance) nearest = (null, float.MaxValue);
+        SceneObject? nearest = null;
+        var least = float.MaxValue;
         foreach (var tile in Game.activeFloorTiles)
-            if (Vector3.Distance(tile.Position, point) is var distance && distance < nearest.Distance)
-                nearest = (tile, distance);
-        return nearest.Tile;
+        {
+            var distance = Vector3.Distance(tile.Position, point);
+            if (distance >= least) continue;
+            nearest = tile;
+            least = distance;
+        }
+
+        return nearest;
     }
 
     void TileShadowUpdate()

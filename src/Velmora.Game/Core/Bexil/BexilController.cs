@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed partial class BexilController : GameComponent
 {
     const float DeadlyDepth = -4;
+    const float Mass = 0.05f;
+    const float AngularDrag = 0.05f;
 
     /// <summary>Someone else moves the bexil: physics, a flipper, an attack, a scene or a respawn.</summary>
     public bool automaticMove;
@@ -27,17 +29,25 @@ public sealed partial class BexilController : GameComponent
     /// <summary>A bexil that is rolling rolls on to the end of its line.</summary>
     public void PreventPlayerMove(bool enablePhysics)
     {
-        (preventPlayerTouch, requestedPlayerDirection) = (true, Vector3.Zero);
+        preventPlayerTouch = true;
+        requestedPlayerDirection = Vector3.Zero;
         EnablePhysics(enablePhysics);
     }
 
-    public void AllowPlayerMove() => (preventPlayerTouch, requestedPlayerDirection) = (false, Vector3.Zero);
+    public void AllowPlayerMove()
+    {
+        preventPlayerTouch = false;
+        requestedPlayerDirection = Vector3.Zero;
+    }
 
     public void ResetBexil(Vector3 desiredPosition, bool moveBexil, bool manualMove, bool endMove)
     {
-        (decelerating, currentSpeed, bexilSlow) = (false, maxMoveSpeed / 2, false);
+        decelerating = false;
+        currentSpeed = maxMoveSpeed / 2;
+        bexilSlow = false;
         (rb.Velocity, rb.Spin) = (Vector3.Zero, Vector3.Zero);
-        (Owner.Rotation, Owner.LocalScale) = (Quaternion.Identity, Vector3.One);
+        Owner.Rotation = Quaternion.Identity;
+        Owner.LocalScale = Vector3.One;
         Revive();
         if (moveBexil) Owner.Position = desiredPosition;
         if (manualMove) AutomaticMove(false);
@@ -58,9 +68,15 @@ public sealed partial class BexilController : GameComponent
     public void Shift(Vector3 offset)
     {
         var heading = (targetFloorTile - Owner.Position).Unit().Rounded();
-        (Owner.Position, prevPos, targetFloorTile) =
-            (Owner.Position + offset, prevPos + offset, targetFloorTile + offset);
-        if (requestedPlayerDirection == heading) (currentTravelDirection, decelerating) = (heading, false);
+        Owner.Position += offset;
+        prevPos += offset;
+        targetFloorTile += offset;
+        if (requestedPlayerDirection == heading)
+        {
+            currentTravelDirection = heading;
+            decelerating = false;
+        }
+
         UpdateCurrentFloorTile();
         UpdateValidMoves(targetFloorTile);
     }
@@ -81,7 +97,9 @@ public sealed partial class BexilController : GameComponent
 
     public void WallGoBack()
     {
-        (currentTravelDirection, targetFloorTile, currentSpeed) = (Vector3.Zero, currentFloorTile, maxMoveSpeed / 3);
+        currentTravelDirection = Vector3.Zero;
+        targetFloorTile = currentFloorTile;
+        currentSpeed = maxMoveSpeed / 3;
 
         // The ways that were open from the wall's tile could lead off the floor from this one.
         UpdateValidMoves(targetFloorTile);
@@ -121,7 +139,7 @@ public sealed partial class BexilController : GameComponent
         laserMixCooldown -= FrameTime;
         checkForTileMoveIntoRangeTimer -= FrameTime;
         distanceToNextTarget = Vector3.Distance(Owner.Position, targetFloorTile);
-        if (Owner.Height < DeadlyDepth) BexilDead(explode: false, delay: 1);
+        if (Owner.Height < DeadlyDepth) BexilDead(explode: false, RespawnSeconds);
         HandleLasers();
     }
 
@@ -139,7 +157,9 @@ public sealed partial class BexilController : GameComponent
 
     void EnablePhysics(bool enable)
     {
-        (rb.Mass, rb.UseGravity, rb.AngularDrag) = (0.05f, enable, enable ? 0.05f : 0);
+        rb.Mass = Mass;
+        rb.UseGravity = enable;
+        rb.AngularDrag = enable ? AngularDrag : 0;
         Owner.Get<SphereCollider>().IsTrigger = !enable;
     }
 }

@@ -60,7 +60,9 @@ public sealed class BexilIceController() : BexilPower("IceParticleContainer", 0,
     // There is one set of particles. An older shot still freezes its line, but leaves them to the newest.
     IEnumerable<Wait> FreezePath(SceneObject tile, Vector3 direction)
     {
-        var (claim, shot, head) = (newestShot.Take(), Shot, Owner.Position);
+        var claim = newestShot.Take();
+        var shot = Shot;
+        var head = Owner.Position;
         EnableIceShotParticles(true);
         SetShotOpacity(1);
         while (shotInProgress && tile.IsActive)
@@ -68,7 +70,8 @@ public sealed class BexilIceController() : BexilPower("IceParticleContainer", 0,
             var step = iceShotSpeed * FrameTime;
             while (Vector3.Distance(head, Grid.RestingPoint(tile)) is var distance && distance <= step)
             {
-                (head, step) = (Grid.RestingPoint(tile), step - distance);
+                head = Grid.RestingPoint(tile);
+                step -= distance;
                 tile.Get<IceController>().ConvertWaterToIce(direction);
                 if (GetNextIceTile(tile, direction) is not { } next)
                 {
@@ -90,8 +93,10 @@ public sealed class BexilIceController() : BexilPower("IceParticleContainer", 0,
         var shot = Shot;
         for (var opacity = 1f; opacity > 0 && claim.Holds;)
         {
-            shot.Position = head += direction * iceShotSpeed * FrameTime;
-            SetShotOpacity(opacity = Ease.MoveToward(opacity, 0, FrameTime / FadeSeconds));
+            head += direction * iceShotSpeed * FrameTime;
+            opacity = Ease.MoveToward(opacity, 0, FrameTime / FadeSeconds);
+            shot.Position = head;
+            SetShotOpacity(opacity);
             yield return Wait.Frame;
         }
 

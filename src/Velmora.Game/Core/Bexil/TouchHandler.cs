@@ -36,7 +36,8 @@ public sealed class TouchHandler : GameComponent
         }
 
         if (touches is [{ Phase: TouchPhase.Began } first, ..] && !AnyOverInterface(touches)) Begin(first.Position);
-        (swipeDelta, activeSwipe) = (Vector2.Zero, false);
+        swipeDelta = Vector2.Zero;
+        activeSwipe = false;
         if (activePress) Drag(touches[0].Position);
     }
 

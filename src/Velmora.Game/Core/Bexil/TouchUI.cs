@@ -23,8 +23,10 @@ public sealed class TouchUI : GameComponent
 
     protected override void OnCreate()
     {
-        (touchHandler, canvas) = (Scene.Single<TouchHandler>(), Scene.Single<Canvas>());
-        (stick, knob) = (Owner.Get<UiRect>(), Owner.Child("InnerCircle").Get<UiRect>());
+        touchHandler = Scene.Single<TouchHandler>();
+        canvas = Scene.Single<Canvas>();
+        stick = Owner.Get<UiRect>();
+        knob = Owner.Child("InnerCircle").Get<UiRect>();
     }
 
     protected override void OnStart() => Run(SetupTouchUI());

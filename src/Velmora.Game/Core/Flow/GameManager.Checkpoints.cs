@@ -26,7 +26,10 @@ public sealed partial class GameManager
     public void BeginLevel(int chapter, int level)
     {
         LeaveLevel();
-        (chapterNumber, levelNumber, InPlay, checkpointCooldown) = (chapter, level, true, -1);
+        chapterNumber = chapter;
+        levelNumber = level;
+        InPlay = true;
+        checkpointCooldown = -1;
         CheckPointReached(0, respawn: false, fromBexilDeath: false);
     }
 
@@ -49,7 +52,8 @@ public sealed partial class GameManager
     public void CheckPointReached(int checkpointNumber, bool respawn, bool fromBexilDeath)
     {
         if (!GateOpen) return;
-        (activeCheckpoint, checkpointCooldown) = (checkpointNumber, GateSeconds);
+        activeCheckpoint = checkpointNumber;
+        checkpointCooldown = GateSeconds;
         Log.Info($"Checkpoint {chapterNumber}-{levelNumber}-{checkpointNumber}");
         ReportEntry(respawn, fromBexilDeath);
 
@@ -67,8 +71,7 @@ public sealed partial class GameManager
     void ReportEntry(bool respawn, bool fromBexilDeath)
     {
         var publisher = Analytics.Owner.Get<ZentrelStudiosEventManager>();
-        var progress = chapterNumber * 100 + levelNumber * 10
-            + (activeCheckpoint == ChapterEndCheckpoint ? 3 : activeCheckpoint / CheckpointRow.Spacing);
+        var progress = ProgressNumber();
         if (!respawn)
         {
             SendLevelPassedEvent(activeCheckpoint);
@@ -79,6 +82,13 @@ public sealed partial class GameManager
 
         publisher.LevelStartEvent(progress, levelAttempts);
         Analytics.CheckpointReachedEvent(progress);
+    }
+
+    /// <summary>Chapter, level and stretch as three digits: 242 at checkpoint 10 of level 2-4.</summary>
+    int ProgressNumber()
+    {
+        var stretch = activeCheckpoint == ChapterEndCheckpoint ? 3 : activeCheckpoint / CheckpointRow.Spacing;
+        return chapterNumber * 100 + levelNumber * 10 + stretch;
     }
 
     void SendLevelPassedEvent(int checkpointNumber)

@@ -7,6 +7,12 @@ public sealed partial class GameManager
     const int ChapterEndCheckpoint = 99;
 
     const float LoadingSeconds = 3;
+    const float ZoomBeforeCoverSeconds = 1;
+    const float MusicBreakSeconds = 5;
+    const float ShortMusicBreakSeconds = 3;
+
+    static readonly (int Chapter, int Level) LastOfTutorial = (1, 3);
+    static readonly TimeSpan ReviewInterval = TimeSpan.FromHours(24);
 
     public bool LevelReplay(int chapToCheck, int lvlToCheck) => Values.levelsBeaten.Contains((chapToCheck, lvlToCheck));
 
@@ -18,13 +24,13 @@ public sealed partial class GameManager
         if (nextChapter > GameConstants.levelsPerChapter.Count)
         {
             Run(ToWorldMenu(Color32.White));
-            Audio.PlayMenuMusic(true);
+            Audio.PlayMenuMusic(skipLevelEndMusic: true);
             return;
         }
 
         // The finales before these two chapters have already turned the screen white.
         var fadeOutOnly = nextChapter is 2 or 4;
-        Audio.LevelTransitionMusic(nextChapter, fadeOutOnly ? 3 : 5);
+        Audio.LevelTransitionMusic(nextChapter, fadeOutOnly ? ShortMusicBreakSeconds : MusicBreakSeconds);
         Menus.TransitionToLoadingScreen(fadeOutOnly, LoadingSeconds, showSavingMessage: true);
         Levels.LoadLevel(nextChapter, 1, fromPrevLevel: true);
     }
@@ -32,7 +38,7 @@ public sealed partial class GameManager
     public bool AvailableForReview()
     {
         var tooEarly = chapterNumber == 1 && levelNumber < 2;
-        var available = !tooEarly && LocalNow - Values.ratingRequestTime > TimeSpan.FromHours(24);
+        var available = !tooEarly && LocalNow - Values.ratingRequestTime > ReviewInterval;
         Log.Info(available ? "Rating available" : tooEarly ? "Rating NA: level" : "Rating NA: time");
         return available;
     }
@@ -41,9 +47,9 @@ public sealed partial class GameManager
     {
         WinLevel(sendEvent: false);
         Display.LevelEnd();
-        Audio.LevelTransitionMusic(AudioManager.SameChapter, 5);
+        Audio.LevelTransitionMusic(AudioManager.SameChapter, MusicBreakSeconds);
         if (Values.ratingGiven && AvailableForReview()) Reviews.LoadReviewWindow();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ZoomBeforeCoverSeconds);
         Menus.TransitionToLoadingScreen(fadeOutOnly: false, LoadingSeconds, showSavingMessage: true);
         Levels.LoadLevel(chapterNumber, levelNumber + 1, fromPrevLevel: true);
     }
@@ -67,7 +73,7 @@ public sealed partial class GameManager
     void AddLevelToSaveGameData()
     {
         if (LevelReplay(chapterNumber, levelNumber)) return;
-        if ((chapterNumber, levelNumber) == (1, 3)) Analytics.TutorialEvent();
+        if ((chapterNumber, levelNumber) == LastOfTutorial) Analytics.TutorialEvent();
         Values.levelsBeaten.Add((chapterNumber, levelNumber));
         Save();
     }

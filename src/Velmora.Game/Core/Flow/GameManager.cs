@@ -5,6 +5,7 @@ public sealed partial class GameManager : GameComponent
 {
     const int MostPixels = 1_440_000;
     const float SkipMenuDelay = 2;
+    const int FramesPerSecond = 60;
 
     /// <summary>Start straight into <see cref="chapterNumber"/> and <see cref="levelNumber"/>.</summary>
     public bool skipMainMenu;
@@ -31,7 +32,7 @@ public sealed partial class GameManager : GameComponent
 
     protected override void OnStart()
     {
-        Scene.Platform.Screen.TargetFrameRate = 60;
+        Scene.Platform.Screen.TargetFrameRate = FramesPerSecond;
         Run(SetScreenResolution());
         Scene.MainCamera.Size = GameConstants.standardCameraSize;
         LoadSaveGame.LoadGame(Values);

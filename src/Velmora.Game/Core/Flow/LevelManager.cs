@@ -52,6 +52,6 @@ public sealed class LevelManager : GameComponent
     {
         Log.Error(reason);
         Menus.OpenWorldMenu(fromLevel: true);
-        Audio.PlayMenuMusic(true);
+        Audio.PlayMenuMusic(skipLevelEndMusic: true);
     }
 }

@@ -15,6 +15,11 @@ public sealed class LoadingAnimation : Component
         outer.Turn(0, OuterDegreesPerSecond * seconds, 0);
     }
 
-    protected override void OnCreate() => (innerRing, outerRing) = (Owner.Child("InnerRing"), Owner.Child("OuterRing"));
+    protected override void OnCreate()
+    {
+        innerRing = Owner.Child("InnerRing");
+        outerRing = Owner.Child("OuterRing");
+    }
+
     protected override void OnFrame() => Spin(innerRing, outerRing, FrameTime);
 }

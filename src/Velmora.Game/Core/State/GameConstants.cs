@@ -23,5 +23,9 @@ public static class GameConstants
     [ThreadStatic] public static float swipeThresholdInDPs;
     [ThreadStatic] public static bool joystickFollowsTouch;
 
-    internal static void ResetForNewRun() => (swipeThresholdInDPs, joystickFollowsTouch) = (32, false);
+    internal static void ResetForNewRun()
+    {
+        swipeThresholdInDPs = 32;
+        joystickFollowsTouch = false;
+    }
 }

@@ -32,9 +32,12 @@ public sealed partial class BladeController
 
     void TakeTrack(SceneObject tile)
     {
-        (currentTrack, nextMove) = (tile, tile.Position);
+        currentTrack = tile;
+        nextMove = tile.Position;
         if (homeTrackPiece is not null) return;
-        (homeTrackPiece, startOffsetPos, startRot) = (tile, Owner.Position - tile.Position, Owner.LocalEuler);
+        homeTrackPiece = tile;
+        startOffsetPos = Owner.Position - tile.Position;
+        startRot = Owner.LocalEuler;
     }
 
     /// <summary>The next tile of the track, to which the blade turns if it does not lie straight ahead.</summary>

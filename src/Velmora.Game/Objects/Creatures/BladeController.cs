@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed partial class BladeController : GameComponent, IPaced
 {
     const float PauseMargin = 0.01f;
-    const float RespawnSeconds = 1;
     const float BladeSpin = -360;
     const float ParticleSpin = -450;
 
@@ -95,8 +94,8 @@ public sealed partial class BladeController : GameComponent, IPaced
     void KillBexil()
     {
         if (Bexil.bexilDead) return;
-        Bexil.BexilDead(true, RespawnSeconds);
-        Bexil.PreventPlayerMove(true);
+        Bexil.BexilDead(explode: true, BexilController.RespawnSeconds);
+        Bexil.PreventPlayerMove(enablePhysics: true);
 
         // Owing a move, the blade rolls on through the burst.
         pacer.MoveNum = Bexil.bexilMoveNum - 1;

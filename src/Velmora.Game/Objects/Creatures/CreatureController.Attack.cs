@@ -5,7 +5,6 @@ public abstract partial class CreatureController
 {
     const float LeapSeconds = 0.4f;
     const float ConfirmSeconds = 0.4f;
-    const float RespawnSeconds = 1;
 
     bool bexilAttacked;
 
@@ -21,13 +20,13 @@ public abstract partial class CreatureController
     public void ExplodeBexil()
     {
         if (!bexilAttacked || Bexil.bexilDead) return;
-        Bexil.BexilDead(true, RespawnSeconds);
+        Bexil.BexilDead(explode: true, BexilController.RespawnSeconds);
         Audio.PlayBexilDeath();
     }
 
     IEnumerable<Wait> AttackBexil()
     {
-        Bexil.PreventPlayerMove(true);
+        Bexil.PreventPlayerMove(enablePhysics: true);
         Bexil.automaticMove = true;
 
         var toBexil = Bexil.Owner.Position - Owner.Position;

@@ -53,7 +53,8 @@ public abstract partial class CreatureController(string kind) : FireballTarget(k
 
     protected override void OnCreate()
     {
-        (Pacer, Colliders) = (Owner.Get<Pacer>(), Owner.Child("Colliders"));
+        Pacer = Owner.Get<Pacer>();
+        Colliders = Owner.Child("Colliders");
         animator = Owner.Child("Char").Get<Animator>();
         charMaterial = Owner.Child("Char").Children.First(child => child.ActiveSelf).Get<MeshRenderer>().Material;
     }

@@ -21,7 +21,11 @@ public sealed class Pacer : GameComponent
     public int MoveNum { get; set; }
 
     /// <summary>Forgives the moves that the bexil has made so far.</summary>
-    public void FallInStep() => (MoveNum, controlTimer) = (Bexil.bexilMoveNum, 0);
+    public void FallInStep()
+    {
+        MoveNum = Bexil.bexilMoveNum;
+        controlTimer = 0;
+    }
 
     protected override void OnCreate() => walker = Owner.Get<IPaced>();
 
@@ -48,7 +52,8 @@ public sealed class Pacer : GameComponent
 
         var error = BexilAheadDistance() - Trail;
         var step = Kp * error + Kd * (error - prevError) / controlTimer;
-        (prevError, controlTimer) = (error, 0);
+        prevError = error;
+        controlTimer = 0;
         return step;
     }
 

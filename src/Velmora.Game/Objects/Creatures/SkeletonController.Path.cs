@@ -85,7 +85,8 @@ public sealed partial class SkeletonController
         var sameTile = watchedTile == tileList[0];
         if (sameTile && Vector3.Distance(previousHomeTilePos, Target) <= LeastTileShift) return;
         if (sameTile && IsMoving) sleepAfterMove = Pacer.MoveNum;
-        (watchedTile, previousHomeTilePos) = (tileList[0], Target);
+        watchedTile = tileList[0];
+        previousHomeTilePos = Target;
     }
 
     void ResetSkeleton()

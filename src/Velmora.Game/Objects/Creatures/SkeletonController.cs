@@ -49,7 +49,8 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
     protected override void OnStart()
     {
         base.OnStart();
-        (gaze, heading) = (Colliders.Child("Awake"), Facing);
+        gaze = Colliders.Child("Awake");
+        heading = Facing;
         Become(idleSkeleton ? "NA" : "Init");
         Run(FindHomeTile());
     }
@@ -81,7 +82,13 @@ public sealed partial class SkeletonController() : CreatureController("Skeleton"
     {
         var way = (tile.Position - Owner.Position).Flat().Unit();
         if (way == Vector3.Zero) return;
-        var wanted = Grid.Directions[way.Z > 0.5f ? 0 : way.X > 0.5f ? 1 : way.Z < -0.5f ? 2 : 3];
+        var wanted = way switch
+        {
+            { Z: > 0.5f } => Compass.North,
+            { X: > 0.5f } => Compass.East,
+            { Z: < -0.5f } => Compass.South,
+            _ => Compass.West,
+        };
         if (wanted == heading) return;
         heading = wanted;
         turn?.Stop();

@@ -12,8 +12,11 @@ public sealed class RotateAmbience : GameComponent
     float startingHeight;
     float randomTimeOffset;
 
-    protected override void OnStart() =>
-        (randomTimeOffset, startingHeight) = (Scene.Dice.Range(0, 1), Owner.LocalPosition.Y);
+    protected override void OnStart()
+    {
+        randomTimeOffset = Scene.Dice.Range(0, 1);
+        startingHeight = Owner.LocalPosition.Y;
+    }
 
     protected override void OnFrame()
     {

@@ -17,6 +17,7 @@ public sealed partial class AudioManager : GameComponent
     const float LevelStartSeconds = 3.5f;
     const float LevelEndSeconds = 3;
     const float DeathSeconds = 3.5f;
+    const float MenuTrackDelay = 0.5f;
 
     public AudioMixer audioMixer = null!;
     public AudioSource mainMenuBGM = null!, bgm01 = null!, bgm02 = null!, bgm03 = null!, bgm04 = null!;
@@ -32,7 +33,7 @@ public sealed partial class AudioManager : GameComponent
     {
         FadeOutBGM(FadeDownSeconds);
         levelStart.Play();
-        After(0.5f, mainMenuBGM.Stop);
+        After(MenuTrackDelay, mainMenuBGM.Stop);
         ChangeTrack(LevelStartSeconds, () => PlayLevelMusicByChapter(chapterNum));
     }
 
@@ -58,6 +59,8 @@ public sealed partial class AudioManager : GameComponent
         else ChangeTrack(delayTime, () => PlayLevelMusicByChapter(newChapter));
     }
 
+    public void FadeInBGM() => Fade(MusicVolume, FadeUpSeconds, backgroundMusicLevelInDB);
+
     public void FadeOutBGM(float transitionTime) => Fade(MusicVolume, transitionTime, musicOffLevelInDB);
 
     public void PlayBexilDeath()
@@ -74,7 +77,7 @@ public sealed partial class AudioManager : GameComponent
     void TurnOnMainMenuBGM()
     {
         FadeBGMBackIn(0.1f);
-        After(0.5f, PlayMainMenuMusic);
+        After(MenuTrackDelay, PlayMainMenuMusic);
     }
 
     /// <summary>Only the latest change happens, or a level left at once would play over the menu's.</summary>
@@ -102,8 +105,6 @@ public sealed partial class AudioManager : GameComponent
     }
 
     void FadeBGMBackIn(float delay) => After(delay, FadeInBGM);
-
-    public void FadeInBGM() => Fade(MusicVolume, FadeUpSeconds, backgroundMusicLevelInDB);
 
     void Fade(string exposedParam, float duration, float decibels) =>
         Run(StartFade(audioMixer[exposedParam], duration, AudioGroup.ToGain(decibels)));

@@ -6,7 +6,12 @@ public sealed partial class DisplayManager : GameComponent
     const float NarrowestAspect = 0.5625f;
     const float SnowPrewarmSpeed = 100;
     const float SnowPrewarmSeconds = 0.5f;
+    const float MixShare = 0.5f;
 
+    /// <summary>How fast the vignette weakens as a screen gets narrower than 9:16.</summary>
+    const float VignetteRelief = 3.29f;
+
+    /// <summary>The properties of the top, front and right tones.</summary>
     static readonly string[] Slots = ["Color_7D0A24B2", "Color_80C80495", "Color_DD82CD9C"];
 
     /// <summary>Yellow, blue, red, purple and green, before they are mixed with the base tones.</summary>
@@ -44,8 +49,11 @@ public sealed partial class DisplayManager : GameComponent
         Recolor(step.baseColors, baseMaterial, Shared("BaseWithFlashing"));
         Recolor(step.highlightColors, Shared("Highlight"), Shared("HighlightWithFlashing"));
         for (var k = 0; k < InteractiveColors.Count; k++)
-            Recolor([.. step.baseColors.Zip(InteractiveColors[k], (own, top) => OverlayColors(own, top, 0.5f))],
-                Interactive(k));
+        {
+            var mixed = step.baseColors.Zip(InteractiveColors[k], (own, top) => OverlayColors(own, top, MixShare));
+            Recolor([.. mixed], Interactive(k));
+        }
+
 
         UpdateWeather(step);
         EnablePostProcessing(true);
@@ -95,7 +103,7 @@ public sealed partial class DisplayManager : GameComponent
         var screen = Scene.Platform.Screen.Size;
         var narrowing = MathF.Min(0, screen.X / screen.Y - NarrowestAspect);
         volume.Vignette?.Color = step.vignetteColor;
-        volume.Vignette?.Intensity = step.vignetteIntensity * (1 + narrowing * 3.29f);
+        volume.Vignette?.Intensity = step.vignetteIntensity * (1 + narrowing * VignetteRelief);
         volume.Vignette?.Smoothness = step.vignetteSmoothness;
 
         volume.Bloom?.Active = step.bloomIntensity != 0;

@@ -10,9 +10,11 @@ static class BeelineRule
     {
         if (trial.Plan.IsWalk) return null;
         var player = trial.Arrive(Timing.Fastest with { Pace = Pace.Pausing });
-        var (exit, visits) = (trial.Survey.Exit, new Dictionary<Vector3, int>());
-        while ((visits[player.Tile] = visits.GetValueOrDefault(player.Tile) + 1) <= MostVisits)
+        var exit = trial.Survey.Exit;
+        Dictionary<Vector3, int> visits = [];
+        while (visits.GetValueOrDefault(player.Tile) < MostVisits)
         {
+            visits[player.Tile] = visits.GetValueOrDefault(player.Tile) + 1;
             var route = new Floor(player).RoutesFrom(player.Tile).MinBy(end => Vector3.Distance(end.Key, exit)).Value;
             if (!player.Step(route.FirstOrDefault(Footstep.Pause))) break;
         }

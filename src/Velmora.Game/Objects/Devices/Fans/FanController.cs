@@ -24,7 +24,7 @@ public sealed partial class FanController() : FireballTarget("Fan", 0.5f, "Conta
     public void SuctionOn(SceneObject suctionObject)
     {
         TurnOffColliders();
-        Bexil.BexilDead(explode: false, delay: 1);
+        Bexil.BexilDead(explode: false, BexilController.RespawnSeconds);
         Run(Suction(suctionObject));
         Audio.PlayBexilDeath();
     }

@@ -19,7 +19,8 @@ public sealed class VacuumParticles : Component
     protected override void AfterFrame()
     {
         var emitter = Owner.Get<ParticleEmitter>();
-        (emitter.ShapePosition, emitter.ShapeRadius) = (new(0, 0, shapeZ), shapeRad);
+        emitter.ShapePosition = new(0, 0, shapeZ);
+        emitter.ShapeRadius = shapeRad;
         emitter.StartLifetime = shapeZ / suctionVel;
         foreach (ref var particle in emitter.Particles)
         {

@@ -93,7 +93,9 @@ public sealed partial class IceCubeController() : FireballTarget("IceCube", 0, "
     {
         fade?.Stop();
         FlashMesh(false);
-        (Enabled, cubeMoving, homeTile) = (false, false, null);
+        Enabled = false;
+        cubeMoving = false;
+        homeTile = null;
     }
 
     Material MaterialOf(string mesh) => Owner.Child(mesh).Get<MeshRenderer>().Material;

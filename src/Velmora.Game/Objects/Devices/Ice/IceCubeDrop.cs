@@ -15,6 +15,12 @@ public sealed class IceCubeDrop : GameComponent
 
     static bool InColumn(SceneObject a, SceneObject b) => a.Position.Rounded().Flat() == b.Position.Rounded().Flat();
 
+    static float? LandingHeight(IceCubeController? under, SceneObject? tile)
+    {
+        if (under is not null) return under.Owner.Height + under.cubeHeight;
+        return tile is null ? null : Grid.RestingPoint(tile).Y;
+    }
+
     IEnumerable<Wait> WaitForXZMoveToStop(IceCubeController cube)
     {
         while (cube.cubeMoving || cubeFalling) yield return Wait.Frame;
@@ -33,7 +39,7 @@ public sealed class IceCubeDrop : GameComponent
         var tile = Game.activePushIceTiles
             .Where(floor => floor.Height < block.Height - LeastFallToTile && InColumn(floor, block))
             .MaxBy(floor => floor.Height);
-        if ((under?.Owner.Height + under?.cubeHeight ?? tile?.Height + 1) is not { } landing)
+        if (LandingHeight(under, tile) is not { } landing)
         {
             Log.Error($"{block} has nowhere to land");
             yield break;

@@ -36,8 +36,10 @@ public sealed class LaserMirrorController : BeamSource
     /// <summary>Feeds the mirror for one physics step.</summary>
     public void MirrorLaserHit(string color, Vector3 direction, Vector3 normal, float incomingLaserSpeed)
     {
-        (incomingLaserColor, incomingLaserDir) = (color, direction);
-        (mirrorNormal, laserSpeed) = (normal, incomingLaserSpeed);
+        incomingLaserColor = color;
+        incomingLaserDir = direction;
+        mirrorNormal = normal;
+        laserSpeed = incomingLaserSpeed;
     }
 
     protected override void OnCreate()
@@ -66,7 +68,8 @@ public sealed class LaserMirrorController : BeamSource
 
     void UpdateLaser()
     {
-        if (outgoingLaserColor != incomingLaserColor) PaintBeam(outgoingLaserColor = incomingLaserColor);
+        if (outgoingLaserColor != incomingLaserColor) PaintBeam(incomingLaserColor);
+        outgoingLaserColor = incomingLaserColor;
 
         var allowed = MathF.Min(displayLength, maxLaserCollideDistance);
         displayLength = Ease.MoveToward(allowed, Reach, laserSpeed * GameTime.PhysicsStep);

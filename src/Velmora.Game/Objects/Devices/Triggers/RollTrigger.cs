@@ -8,12 +8,14 @@ public sealed class RollTrigger : GameComponent
 
     public void Activate()
     {
-        if (Owner.GetBelow<Trigger>() is { IsLive: true } trigger) trigger.Activate(false, false, stateChanged: true);
+        if (Owner.GetBelow<Trigger>() is { IsLive: true } trigger)
+            trigger.Activate(standingTrigger: false, standingTriggerOn: false, stateChanged: true);
     }
 
     protected override void OnStart()
     {
         if (Owner.Find("Button")?.Get<MeshRenderer>() is not { } button) return;
+        // The digit in the name of the material that it was built with says which colour it is.
         var number = Enumerable.Range(1, 3).FirstOrDefault(n => button.Material.Name.Contains($"{n}"));
         button.Material = Display.Interactive(number);
     }

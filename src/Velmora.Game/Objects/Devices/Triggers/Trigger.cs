@@ -114,7 +114,7 @@ public sealed class Trigger : GameComponent
         }
 
         var fades = displayText.Contains("FadeOut", StringComparison.Ordinal);
-        if (fades) Hud.FadeOutMessage(false);
+        if (fades) Hud.FadeOutMessage(replacingExistingMessage: false);
         if (!displayText.StartsWith(SentientCommand, StringComparison.Ordinal)) return fades;
 
         var speaker = Helper.GetActiveSentientTransform(sentinelNumber);

@@ -51,8 +51,9 @@ public sealed partial class Ch3SpecialTriggers
     {
         var fireball = Owner.AddChild(fireBallPhysics!.Copy());
         fireball.Position = from;
-        var (elevation, heading, strength) =
-            (Scene.Dice.Range(45, 60), Scene.Dice.Range(0, 359), Scene.Dice.Range(0.55f, 0.9f));
+        var elevation = Scene.Dice.Range(45, 60);
+        var heading = Scene.Dice.Range(0, 359);
+        var strength = Scene.Dice.Range(0.55f, 0.9f);
         var level = Angles.Cos(elevation);
         var direction = new Vector3(level * Angles.Cos(heading), Angles.Sin(elevation), level * Angles.Sin(heading));
         fireball.Get<RigidBody>().AddImpulse(direction * strength);

@@ -44,7 +44,8 @@ public sealed partial class Ch3SpecialTriggers : FinaleScript
         var group = Stage.Child("SentientGroup1");
         Audio.PlayWizardSpell();
         yield return Wait.For(FadeGlow(group, GameConstants.redColor, fadeIn: true));
-        (wizard.LocalPosition, wizard.LocalEuler) = (Deathbed, new(0, DeathbedYaw, 0));
+        wizard.LocalPosition = Deathbed;
+        wizard.LocalEuler = new(0, DeathbedYaw, 0);
         After(0.5f, () => SetPose(wizard, "Dead"));
         wizard.Get<SentientManager>().ShowEffects(false);
         yield return Wait.For(FadeGlow(group, GameConstants.redColor, fadeIn: false));

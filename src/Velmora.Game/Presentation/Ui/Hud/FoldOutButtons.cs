@@ -32,7 +32,8 @@ public sealed class FoldOutButtons : Component
         var icons = Array.ConvertAll(buttons, button => button.Owner.Child("Icon").Get<UiImage>());
         var arrow = MainIcon.Owner;
         var (pitch, alpha, angle) = show ? (Pitch, 1f, 0f) : (0, 0, 180);
-        var (spread, spreadSpeed, turnSpeed) = (Gathered.Y - buttons[0].Y, 0f, 0f);
+        var spread = Gathered.Y - buttons[0].Y;
+        var (spreadSpeed, turnSpeed) = (0f, 0f);
         while (MathF.Abs(spread - pitch) > CloseEnough)
         {
             spread = Ease.SmoothDamp(spread, pitch, ref spreadSpeed, SmoothTime, FrameTime);

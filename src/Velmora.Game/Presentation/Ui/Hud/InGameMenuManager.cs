@@ -41,7 +41,7 @@ public sealed class InGameMenuManager : GameComponent
                 break;
             case "Menu":
                 Menus.OpenLevelSelection(Game.chapterNumber);
-                Audio.PlayMenuMusic(true);
+                Audio.PlayMenuMusic(skipLevelEndMusic: true);
                 break;
             case "Restart":
                 Game.RestartFromCheckpoint(bexilDeath: false);
@@ -76,8 +76,9 @@ public sealed class InGameMenuManager : GameComponent
     /// <summary>Clears the screen at a checkpoint. Its message shows after the delay, whenever no other does.</summary>
     public void ResetInGameUI(float messageDelay, string? message)
     {
-        (showDisplayMessageTimer, delayShowMessage) = (messageDelay, message ?? "");
-        FadeOutMessage(false);
+        showDisplayMessageTimer = messageDelay;
+        delayShowMessage = message ?? "";
+        FadeOutMessage(replacingExistingMessage: false);
         CloseMenuButtons();
         gameMenu.Child("TouchUI").Get<UiGroup>().Alpha = 1;
 
@@ -90,7 +91,8 @@ public sealed class InGameMenuManager : GameComponent
     {
         gameMenu = Owner.Child("GameMenu");
         pointerHome = Pointer.Position;
-        (buttons, box) = (Scene.Single<FoldOutButtons>(), Scene.Single<MessageBox>());
+        buttons = Scene.Single<FoldOutButtons>();
+        box = Scene.Single<MessageBox>();
     }
 
     protected override void OnStart() => Run(SetUpWhenSettled());

@@ -56,8 +56,11 @@ public sealed class MessageBox : GameComponent
     void Present(string text, SceneObject? speaker, Vector2 lineOffset)
     {
         StopMoving();
-        (Group.Alpha, leaving) = (0, false);
-        (Label.Text, Label.Color) = (text, Menus.displayColor);
+        Group.Alpha = 0;
+        leaving = false;
+        Label.Text = text;
+        Label.Color = Menus.displayColor;
+        // Only light words need the dark behind them.
         Owner.Child("Shade").SetActive(Label.Color.G > 0.5f);
         Message.Size = Message.Size with { Y = Label.Layout.Height };
         Owner.Child("Line").Get<TalkLine>().PointAt(speaker, lineOffset, Label.Color);

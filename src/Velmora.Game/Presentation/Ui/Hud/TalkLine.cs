@@ -12,7 +12,8 @@ public sealed class TalkLine : Component
 
     public void PointAt(SceneObject? newSpeaker, Vector2 newOffset, Color color)
     {
-        (speaker, debugLineOffset) = (newSpeaker, newOffset);
+        speaker = newSpeaker;
+        debugLineOffset = newOffset;
         Owner.SetActive(speaker is not null).Get<UiImage>().Color = color;
     }
 

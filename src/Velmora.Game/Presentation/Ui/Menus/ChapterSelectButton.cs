@@ -4,6 +4,9 @@ namespace Velmora.Game;
 [Stored]
 public sealed class ChapterSelectButton : Component
 {
+    const float OpenDescriptionY = -26;
+    const float LockedDescriptionY = -60;
+
     static readonly Color32 OpenText = new(20, 24, 27);
     static readonly Color32 LockedGray = new(139, 155, 180);
 
@@ -24,7 +27,7 @@ public sealed class ChapterSelectButton : Component
         (icon.Picture, icon.Color) = enabled ? (chapterIcon, Color32.White) : (notAvailableIcon, LockedGray);
 
         var description = Owner.Child("Description");
-        description.Get<UiRect>().Position = new(0, enabled ? -26 : -60);
+        description.Get<UiRect>().Position = new(0, enabled ? OpenDescriptionY : LockedDescriptionY);
         description.Children[1].SetActive(enabled);
         foreach (var label in description.GetAllBelow<UiLabel>()) label.Color = enabled ? OpenText : LockedGray;
     }

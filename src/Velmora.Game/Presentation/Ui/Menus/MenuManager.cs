@@ -90,8 +90,11 @@ public sealed class MenuManager : GameComponent
         });
     }
 
-    protected override void OnCreate() =>
-        (overlay, pages) = (Scene.Single<TransitionOverlay>(), Scene.Single<MenuPages>());
+    protected override void OnCreate()
+    {
+        overlay = Scene.Single<TransitionOverlay>();
+        pages = Scene.Single<MenuPages>();
+    }
 
     protected override void OnStart()
     {

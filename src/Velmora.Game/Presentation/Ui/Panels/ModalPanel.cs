@@ -31,7 +31,8 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
         sliding?.Stop();
         dimming?.Stop();
         EnableButtonPresses(false);
-        (dimming, sliding) = (Run(ShowBackground(dimAlpha)), Run(motion));
+        dimming = Run(ShowBackground(dimAlpha));
+        sliding = Run(motion);
     }
 
     void EnableButtonPresses(bool enable) => Owner.Child("TouchBlock").SetActive(!enable);
