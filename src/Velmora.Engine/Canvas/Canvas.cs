@@ -6,6 +6,9 @@ public sealed class Canvas : UiRect
     /// <summary>The resolution may change in the first frames, so layouts wait this many.</summary>
     public const int SettleFrames = 3;
 
+    /// <summary>Width to height of the screen that everything is laid out for.</summary>
+    public const float ReferenceAspect = 9f / 16;
+
     /// <summary>The canvas of a 9:16 screen. Any other screen has more room one way.</summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 

@@ -20,18 +20,8 @@ public sealed class UiButton : Component
         Owner.LocalScale = new(SunkScale);
     }
 
-    internal void Rise() => rising = Run(SpringBack());
+    internal void Rise() => rising =
+        Run(Time.Over(RiseSeconds, share => Owner.LocalScale = new(Ease.Lerp(SunkScale, 1, Ease.InOut(share)))));
 
     protected internal override void OnDisable() => Owner.LocalScale = Vector3.One;
-
-    IEnumerable<Wait> SpringBack()
-    {
-        for (var time = 0f; time < RiseSeconds; time += FrameTime)
-        {
-            Owner.LocalScale = new(Ease.Lerp(SunkScale, 1, Ease.InOut(time / RiseSeconds)));
-            yield return Wait.Frame;
-        }
-
-        Owner.LocalScale = Vector3.One;
-    }
 }

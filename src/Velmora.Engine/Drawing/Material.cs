@@ -32,6 +32,8 @@ public sealed class Material(string name, Shader shader)
         return twin;
     }
 
+    public void SetTones(ReadOnlySpan<Color32> tones) => (Top, Front, Right) = (tones[0], tones[1], tones[2]);
+
     public Color GetColor(string property) => Shader.Properties[property] switch
     {
         MaterialSlot.Top => Top,

@@ -86,6 +86,12 @@ public sealed partial class ParticleEmitter : Drawable
     /// <summary>Ends the births; particles already out live on.</summary>
     public void Stop() => IsPlaying = false;
 
+    public void SetPlaying(bool play)
+    {
+        if (play) Play();
+        else Stop();
+    }
+
     /// <summary>Stops and plays from the start, with a new burst.</summary>
     public void Replay()
     {

@@ -30,7 +30,8 @@ public abstract class Component
     internal Hooks Listed { get; set; }
     internal bool Started { get; set; }
 
-    protected float FrameTime => Scene.Time.FrameTime;
+    protected GameTime Time => Scene.Time;
+    protected float FrameTime => Time.FrameTime;
     protected Log Log => Scene.Platform.Log;
 
     /// <summary>
@@ -58,9 +59,9 @@ public abstract class Component
 
         IEnumerable<Wait> Steps()
         {
-            for (var due = Scene.Time.Now + first; ; due += interval)
+            for (var due = Time.Now + first; ; due += interval)
             {
-                yield return Wait.Seconds((float)(due - Scene.Time.Now));
+                yield return Wait.Seconds((float)(due - Time.Now));
                 action();
             }
         }

@@ -45,12 +45,6 @@ public sealed class RatingButton : GameComponent
         if (show) Reviews.LoadReviewWindow();
     }
 
-    IEnumerable<Wait> ShowRatingButtonCoroutine(UiImage icon, float alphaTarget)
-    {
-        while (icon.Alpha != alphaTarget)
-        {
-            icon.Alpha = Ease.MoveToward(icon.Alpha, alphaTarget, FrameTime);
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerable<Wait> ShowRatingButtonCoroutine(UiImage icon, float alphaTarget) =>
+        Time.Toward(icon.Alpha, alphaTarget, speed: 1, alpha => icon.Alpha = alpha);
 }

@@ -22,7 +22,7 @@ static class Curves
 
     /// <summary>Eases in, holds, and eases out to nothing at the end.</summary>
     public static Curve Swell(float attack, float release, float seconds) =>
-        time => Ease(time / attack) * Ease((seconds - time) / release);
+        time => Ease.InOut(time / attack) * Ease.InOut((seconds - time) / release);
 
     /// <summary>Dips by a depth, at a rate that may change.</summary>
     public static Curve Tremolo(float depth, float hertz, float hertzGainedPerSecond = 0f) => time =>
@@ -32,12 +32,6 @@ static class Curves
     public static Curve Flicker(float hertz, int seed) => time =>
     {
         var step = (int)(time * hertz);
-        return float.Lerp(Scatter.Unit(seed, step), Scatter.Unit(seed, step + 1), Ease(time * hertz - step));
+        return float.Lerp(Scatter.Unit(seed, step), Scatter.Unit(seed, step + 1), Ease.InOut(time * hertz - step));
     };
-
-    public static float Ease(float progress)
-    {
-        var x = Math.Clamp(progress, 0f, 1f);
-        return x * x * (3f - 2f * x);
-    }
 }

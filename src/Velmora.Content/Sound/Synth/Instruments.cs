@@ -40,7 +40,7 @@ static class Instruments
 
     public static Voice Bass(float hertz, float held) =>
         Struck(hertz, 8f, (1f, 0.85f, 1f), (2f, 0.45f, 0.6f), (3f, 0.17f, 0.35f), (4f, 0.06f, 0.2f))
-            .Damped(held - 0.05f, 0.25f).Shaped(time => Ease(time / 0.015f));
+            .Damped(held - 0.05f, 0.25f).Shaped(time => Ease.InOut(time / 0.015f));
 
     public static Voice Flute(float hertz, float held) =>
         Tone(Timbre.Breathy, Vibrato(hertz, 5f, 0.005f), held + 0.12f)
@@ -85,5 +85,5 @@ static class Instruments
 
     /// <summary>Sets in only once the note has settled, as a player's does.</summary>
     static Curve Vibrato(float hertz, float rate, float depth) =>
-        time => hertz * (1f + depth * Ease(time / 0.7f) * MathF.Sin(MathF.Tau * rate * time));
+        time => hertz * (1f + depth * Ease.InOut(time / 0.7f) * MathF.Sin(MathF.Tau * rate * time));
 }

@@ -42,7 +42,7 @@ sealed class TapePlayer : ISoundStream
             var frame = position;
             foreach (var mixed in Advance(Math.Min(BlockFrames, (samples.Length - written) / AudioClip.Channels)))
             {
-                var fade = tape.Loops ? 1f : Curves.Ease((Frames - ++frame) / (EndFadeShare * Frames));
+                var fade = tape.Loops ? 1f : Ease.InOut((Frames - ++frame) / (EndFadeShare * Frames));
                 samples[written++] = short.CreateSaturating(mixed.X * gain * fade);
                 samples[written++] = short.CreateSaturating(mixed.Y * gain * fade);
             }

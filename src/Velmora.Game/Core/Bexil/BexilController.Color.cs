@@ -51,13 +51,7 @@ public sealed partial class BexilController
     IEnumerable<Wait> ChangeBexilColor(Color from, Color to, float seconds)
     {
         particleContinuousPS.StartColor = to;
-        for (var time = 0f; time < seconds; time += FrameTime)
-        {
-            mesh.Material.SetColor(ColorProperty, Color.Lerp(from, to, time / seconds));
-            yield return Wait.Frame;
-        }
-
-        mesh.Material.SetColor(ColorProperty, to);
+        return Time.Over(seconds, share => mesh.Material.SetColor(ColorProperty, Color.Lerp(from, to, share)));
     }
 
     void SetBexilColor(string color)

@@ -44,7 +44,7 @@ public sealed partial class GameManager : GameComponent
     protected override void OnFrame()
     {
         checkpointCooldown -= FrameTime;
-        Scene.Time.Scale = timeScale;
+        Time.Scale = timeScale;
     }
 
     IEnumerable<Wait> SetScreenResolution()

@@ -21,7 +21,7 @@ public abstract class GameComponent : Component
     protected DateTime LocalNow => Scene.Platform.Clock.GetLocalNow().DateTime;
 
     /// <summary>Seconds since the game started, for things that bob and sway.</summary>
-    protected float Seconds => (float)Scene.Time.Now;
+    protected float Seconds => (float)Time.Now;
 
     protected static bool IsBexil(SceneObject other) => other.Name == "Bexil";
 

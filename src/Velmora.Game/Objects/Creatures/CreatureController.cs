@@ -62,8 +62,7 @@ public abstract partial class CreatureController(string kind) : FireballTarget(k
     protected override void OnStart()
     {
         base.OnStart();
-        var tones = HelperMethods.GetSentientColorsByString(ColorName);
-        (charMaterial.Top, charMaterial.Front, charMaterial.Right) = (tones[0], tones[1], tones[2]);
+        charMaterial.SetTones(HelperMethods.GetSentientColorsByString(ColorName));
     }
 
     protected override void OnFrame()
@@ -111,11 +110,7 @@ public abstract partial class CreatureController(string kind) : FireballTarget(k
 
     void TurnOnAtmosphereParticles(bool on)
     {
-        foreach (var name in (ReadOnlySpan<string>)["Dust", "BackgroundParticles"])
-        {
-            var particles = Owner.Child(name).Get<ParticleEmitter>();
-            if (on) particles.Play();
-            else particles.Stop();
-        }
+        Owner.Child("Dust").Get<ParticleEmitter>().SetPlaying(on);
+        Owner.Child("BackgroundParticles").Get<ParticleEmitter>().SetPlaying(on);
     }
 }

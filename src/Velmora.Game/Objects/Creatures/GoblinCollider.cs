@@ -1,12 +1,12 @@
 namespace Velmora.Game;
 
 /// <summary>Tells its goblin that the bexil has touched it.</summary>
-public sealed class GoblinCollider : Component
+public sealed class GoblinCollider : GameComponent
 {
     [Stored] public string colliderType = "";
 
     protected override void OnContactEnter(SceneObject other)
     {
-        if (other.Name == "Bexil") Owner.Above(2).Get<GoblinController>().Touched(colliderType);
+        if (IsBexil(other)) Owner.Above(2).Get<GoblinController>().Touched(colliderType);
     }
 }

@@ -14,39 +14,20 @@ public abstract class StoryScript : GameComponent
     protected void Say(SceneObject character, string line) =>
         Hud.DisplayInGameMessage(line, character, GameConstants.lineOffsetForSentients);
 
-    protected IEnumerable<Wait> Over(float seconds, Action<float> show) => Scene.Time.Over(seconds, show);
-
     /// <summary>Fades a group's spell glow in or out over a second.</summary>
     protected IEnumerable<Wait> FadeGlow(SceneObject group, Color color, bool fadeIn)
     {
-        var glow = group.Children.Last(child => child.Name.Contains("FX_Glow")).Get<ParticleEmitter>();
-        return Over(1, share => glow.ColorOverLifetime =
+        var glow = group.ChildrenNamedLike("FX_Glow").Last().Get<ParticleEmitter>();
+        return Time.Over(1, share => glow.ColorOverLifetime =
             new([(0, color), (1, color)], [(0, 0), (0.5f, fadeIn ? share : 1 - share), (1, 0)]));
     }
 
-    protected IEnumerable<Wait> MoveToHeight(SceneObject part, float target, float speed)
-    {
-        // The height is kept here because one read back through a parent need not equal the one written.
-        for (var height = part.Height; height != target;)
-        {
-            part.Height = height = Ease.MoveToward(height, target, speed * FrameTime);
-            yield return Wait.Frame;
-        }
-    }
+    protected IEnumerable<Wait> MoveToHeight(SceneObject part, float target, float speed) =>
+        Time.Toward(part.Height, target, speed, height => part.Height = height);
 
     /// <summary>Eases a sunken part up to height 0.</summary>
-    protected IEnumerable<Wait> RiseSmoothly(SceneObject part, float smoothTime)
-    {
-        const float nearEnough = 0.01f;
-        var velocity = 0f;
-        while (part.Height < -nearEnough)
-        {
-            part.Height = Ease.SmoothDamp(part.Height, 0, ref velocity, smoothTime, FrameTime);
-            yield return Wait.Frame;
-        }
-
-        part.Height = 0;
-    }
+    protected IEnumerable<Wait> RiseSmoothly(SceneObject part, float smoothTime) =>
+        Time.Settle(part.Height, 0, smoothTime, nearEnough: 0.01f, height => part.Height = height);
 
     protected IEnumerable<Wait> Hop(SceneObject character, Vector3 leap, float flightTime)
     {

@@ -24,8 +24,6 @@ public sealed class SparklesController : GameComponent
 
     protected override void OnFrame()
     {
-        if (!sparklesPlaying.Flips(Owner.Height)) return;
-        if (sparklesPlaying.IsOn) ps.Play();
-        else ps.Stop();
+        if (sparklesPlaying.Flips(Owner.Height)) ps.SetPlaying(sparklesPlaying.IsOn);
     }
 }

@@ -64,12 +64,6 @@ public sealed partial class DisplayManager
     IEnumerable<Wait> ZoomOut(Camera camera)
     {
         var from = camera.Size;
-        for (var time = 0f; time < LevelEndZoomSeconds; time += FrameTime)
-        {
-            camera.Size = Ease.Lerp(from, LevelEndSize, time / LevelEndZoomSeconds);
-            yield return Wait.Frame;
-        }
-
-        camera.Size = LevelEndSize;
+        return Time.Over(LevelEndZoomSeconds, share => camera.Size = Ease.Lerp(from, LevelEndSize, share));
     }
 }

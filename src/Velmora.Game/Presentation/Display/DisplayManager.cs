@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>Gives every checkpoint its look: the shared materials, the weather and the post-processing.</summary>
 public sealed partial class DisplayManager : GameComponent
 {
-    const float NarrowestAspect = 0.5625f;
     const float SnowPrewarmSpeed = 100;
     const float SnowPrewarmSeconds = 0.5f;
     const float MixShare = 0.5f;
@@ -54,7 +53,6 @@ public sealed partial class DisplayManager : GameComponent
             Recolor([.. mixed], Interactive(k));
         }
 
-
         UpdateWeather(step);
         EnablePostProcessing(true);
         UpdatePostProcessing(step, Scene.Single<PostProcessVolume>());
@@ -101,7 +99,7 @@ public sealed partial class DisplayManager : GameComponent
     void UpdatePostProcessing(LevelNextStep step, PostProcessVolume volume)
     {
         var screen = Scene.Platform.Screen.Size;
-        var narrowing = MathF.Min(0, screen.X / screen.Y - NarrowestAspect);
+        var narrowing = MathF.Min(0, screen.X / screen.Y - Canvas.ReferenceAspect);
         volume.Vignette?.Color = step.vignetteColor;
         volume.Vignette?.Intensity = step.vignetteIntensity * (1 + narrowing * VignetteRelief);
         volume.Vignette?.Smoothness = step.vignetteSmoothness;

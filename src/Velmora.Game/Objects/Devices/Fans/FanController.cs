@@ -80,11 +80,7 @@ public sealed partial class FanController() : FireballTarget("Fan", 0.5f, "Conta
     {
         Part("SuctionParticlesAdd").Get<ParticleEmitter>().Emitting = enable;
         Part("SuctionParticlesMult").Get<ParticleEmitter>().Emitting = enable && enableMultiplyParticles;
-        foreach (var sparks in fanBlades.GetAllBelow<ParticleEmitter>())
-        {
-            if (enable) sparks.Play();
-            else sparks.Stop();
-        }
+        foreach (var sparks in fanBlades.GetAllBelow<ParticleEmitter>()) sparks.SetPlaying(enable);
     }
 
     IEnumerable<Wait> Suction(SceneObject victim)

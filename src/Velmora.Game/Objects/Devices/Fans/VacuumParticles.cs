@@ -31,7 +31,7 @@ public sealed class VacuumParticles : Component
 
     Vector3 VelocityAt(Vector3 point)
     {
-        var sway = Vector2.Sin(new Vector2(point.Z) + sinFrequency * (float)Scene.Time.Now);
+        var sway = Vector2.Sin(new Vector2(point.Z) + sinFrequency * (float)Time.Now);
         var wobble = MathF.Pow(point.Z / shapeZ, uDEccentricity) * sinMultiplier * sway;
         return new Vector3(wobble - point.AsVector2() / point.Z, -1) * suctionVel;
     }

@@ -12,8 +12,8 @@ public sealed class ForceFieldSetup : GameComponent
 
     protected override void OnStart()
     {
-        foreach (var child in Owner.Children)
-            if (child.Name.Contains("Wall")) child.Get<ForceFieldController>().SetWallColor(forceFieldColor);
+        foreach (var wall in Owner.ChildrenNamedLike("Wall"))
+            wall.Get<ForceFieldController>().SetWallColor(forceFieldColor);
 
         Color color = HelperMethods.GetColorByString(forceFieldColor);
         MaterialOf("ForceFieldInside").SetColor("PortalColor", color * GlowOf(forceFieldColor));

@@ -76,13 +76,6 @@ public sealed class IceController : GameComponent
         yield return Wait.For(Scale(spikes.Owner, 1, 0));
     }
 
-    IEnumerable<Wait> Scale(SceneObject spikes, float scale, float goal)
-    {
-        while (scale != goal)
-        {
-            scale = Ease.MoveToward(scale, goal, FrameTime / SpikeSeconds);
-            spikes.LocalScale = new(scale);
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerable<Wait> Scale(SceneObject spikes, float from, float goal) =>
+        Time.Toward(from, goal, 1 / SpikeSeconds, scale => spikes.LocalScale = new(scale));
 }

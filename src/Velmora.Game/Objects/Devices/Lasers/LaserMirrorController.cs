@@ -62,7 +62,7 @@ public sealed class LaserMirrorController : BeamSource
         if (fed) UpdateLaser();
         incomingLaserColor = NoLaser;
 
-        var bob = BobHeight * (float)Math.Sin(floatRandomOffset + Scene.Time.Now * randomFloatFreq);
+        var bob = BobHeight * (float)Math.Sin(floatRandomOffset + Time.Now * randomFloatFreq);
         laserMirrorBody.LocalPosition = laserMirrorBody.LocalPosition with { Y = bob };
     }
 
@@ -77,14 +77,14 @@ public sealed class LaserMirrorController : BeamSource
         if (Cast(direction, outgoingLaserColor, laserSpeed, out var hit)) displayLength = hit.Distance;
 
         // A new beam's end still lies in the mirror, where it would cut off the beam that feeds it.
-        if (Scene.Time.Now >= markerIgnoredUntil) endVFX.Layer = Layer.Default;
+        if (Time.Now >= markerIgnoredUntil) endVFX.Layer = Layer.Default;
         Show(direction);
     }
 
     void EnableLaser(bool enable)
     {
         laserEnabled = enable;
-        markerIgnoredUntil = Scene.Time.Now + MarkerGraceSeconds;
+        markerIgnoredUntil = Time.Now + MarkerGraceSeconds;
         ShowBeam(enable);
     }
 }

@@ -46,12 +46,6 @@ public abstract class Pickup(string color, string burstContainer, float shownAbo
         container.Child(effect + "Mult").SetActive(enable && multiply);
     }
 
-    IEnumerable<Wait> FadeOut(Material shadow)
-    {
-        while (shadow.Tint.A > 0)
-        {
-            shadow.Tint = shadow.Tint with { A = Ease.MoveToward(shadow.Tint.A, 0, ShadowFadeRate * FrameTime) };
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerable<Wait> FadeOut(Material shadow) =>
+        Time.Toward(shadow.Tint.A, 0, ShadowFadeRate, alpha => shadow.Tint = shadow.Tint with { A = alpha });
 }

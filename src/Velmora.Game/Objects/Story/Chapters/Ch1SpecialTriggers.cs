@@ -60,7 +60,7 @@ public sealed class Ch1SpecialTriggers : FinaleScript
         while (!touches.activePress) yield return Wait.Frame;
 
         if (joystick.Alpha < 1)
-            yield return Wait.For(Over(1, share => (joystick.Alpha, tutorial.Alpha) = (share, 1 - share)));
+            yield return Wait.For(Time.Over(1, share => (joystick.Alpha, tutorial.Alpha) = (share, 1 - share)));
     }
 
     IEnumerable<Wait> Sweep()

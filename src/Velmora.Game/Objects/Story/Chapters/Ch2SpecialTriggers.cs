@@ -51,7 +51,7 @@ public sealed class Ch2SpecialTriggers : FinaleScript
     {
         if (character.Get<SentientManager>().BodyMaterial is not { } body) return [];
         var (top, front, right) = ((Color32)body.Top, (Color32)body.Front, (Color32)body.Right);
-        return Over(1, share => (body.Top, body.Front, body.Right) = (
+        return Time.Over(1, share => (body.Top, body.Front, body.Right) = (
             Color32.Lerp(top, tones[0], share),
             Color32.Lerp(front, tones[1], share),
             Color32.Lerp(right, tones[2], share)));

@@ -67,8 +67,7 @@ public sealed partial class Ch3SpecialTriggers
         // A restart or a way to the menus that is under way has the overlay.
         if (!Game.GateOpen) yield break;
         Menus.ExternalTransition(GameConstants.redColor, CoverSeconds, fadeOutOnly: false, loadingAnimationTime: 0);
-        Game.waitingForCoroutine = true;
-        while (Game.waitingForCoroutine) yield return Wait.Frame;
+        yield return Wait.For(Game.WaitForCover());
 
         Hud.HideInGameMessageNow();
         Bexil.AllowPlayerMove();
@@ -77,7 +76,6 @@ public sealed partial class Ch3SpecialTriggers
         Stage.Child("BridgeToWizard/Fire").SetActive(false);
         var path = Stage.Child("PathToFinish");
         path.LocalPosition = path.LocalPosition.Flat();
-        foreach (var child in Stage.Child("FinalTileContainer").Children)
-            if (child.Name.Contains("GlowSpot")) child.SetActive(true);
+        foreach (var light in Stage.Child("FinalTileContainer").ChildrenNamedLike("GlowSpot")) light.SetActive(true);
     }
 }

@@ -17,12 +17,7 @@ public sealed class SentientManager : GameComponent
 
     protected override void OnStart()
     {
-        if (BodyMaterial is { } body)
-        {
-            var tones = HelperMethods.GetSentientColorsByString(sentientColor);
-            (body.Top, body.Front, body.Right) = (tones[0], tones[1], tones[2]);
-        }
-
+        BodyMaterial?.SetTones(HelperMethods.GetSentientColorsByString(sentientColor));
         EnableParticles(particles.IsOn);
         Owner.Child("SentientTouchCollider").SetActive(false);
     }
@@ -53,15 +48,6 @@ public sealed class SentientManager : GameComponent
         Run(Shrink(Owner.Child("Char")));
     }
 
-    IEnumerable<Wait> Shrink(SceneObject body)
-    {
-        var velocity = 0f;
-        while (body.LocalScale.Y > Invisible)
-        {
-            body.LocalScale = new(Ease.SmoothDamp(body.LocalScale.Y, 0, ref velocity, ShrinkSmoothTime, FrameTime));
-            yield return Wait.Frame;
-        }
-
-        body.LocalScale = Vector3.Zero;
-    }
+    IEnumerable<Wait> Shrink(SceneObject body) =>
+        Time.Settle(body.LocalScale.Y, 0, ShrinkSmoothTime, Invisible, scale => body.LocalScale = new(scale));
 }

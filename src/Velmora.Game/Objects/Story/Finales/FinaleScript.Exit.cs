@@ -23,7 +23,7 @@ public abstract partial class FinaleScript
     {
         var cover = Menus.Owner.Child("TransitionImage").SetActive(true).Get<UiImage>();
         cover.Color = Color.White;
-        yield return Wait.For(Over(1, share => cover.Alpha = share));
+        yield return Wait.For(Time.Over(1, share => cover.Alpha = share));
         yield return Wait.Frame;
         if (!withText) yield break;
 

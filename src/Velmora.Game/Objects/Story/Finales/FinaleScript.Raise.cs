@@ -33,13 +33,6 @@ public abstract partial class FinaleScript
     }
 
     /// <summary>Moves a part to a height within its parent, which may itself be rising.</summary>
-    IEnumerable<Wait> Slide(SceneObject part, float target, float speed)
-    {
-        for (var height = part.LocalPosition.Y; height != target;)
-        {
-            height = Ease.MoveToward(height, target, speed * FrameTime);
-            part.LocalPosition = part.LocalPosition with { Y = height };
-            yield return Wait.Frame;
-        }
-    }
+    IEnumerable<Wait> Slide(SceneObject part, float target, float speed) =>
+        Time.Toward(part.LocalPosition.Y, target, speed, y => part.LocalPosition = part.LocalPosition with { Y = y });
 }

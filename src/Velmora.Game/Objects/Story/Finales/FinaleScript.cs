@@ -100,6 +100,6 @@ public abstract partial class FinaleScript : StoryScript
     IEnumerable<Wait> IncreaseParticleSize(ParticleEmitter glow)
     {
         var size = glow.StartSize.From;
-        return Over(GrowthSeconds, share => glow.StartSize = Ease.Lerp(size, GrownGlowSize, share));
+        return Time.Over(GrowthSeconds, share => glow.StartSize = Ease.Lerp(size, GrownGlowSize, share));
     }
 }

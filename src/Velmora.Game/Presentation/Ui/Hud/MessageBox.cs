@@ -93,13 +93,7 @@ public sealed class MessageBox : GameComponent
 
     IEnumerable<Wait> Slide(float target)
     {
-        var (message, speed) = (Message, 0f);
-        while (MathF.Abs(message.Y - target) > CloseEnough)
-        {
-            message.Y = Ease.SmoothDamp(message.Y, target, ref speed, SlideSmoothTime, FrameTime);
-            yield return Wait.Frame;
-        }
-
-        message.Y = target;
+        var message = Message;
+        return Time.Settle(message.Y, target, SlideSmoothTime, CloseEnough, y => message.Y = y);
     }
 }

@@ -22,10 +22,10 @@ public sealed class MenuButtonManager : GameComponent
                 Audio.PlayButtonClick();
                 Menus.OpenSettingsMenu();
                 break;
-            case "Reset" when resetTaps.Tap(Scene.Time.Now):
+            case "Reset" when resetTaps.Tap(Time.Now):
                 ResetGame();
                 break;
-            case "UnlockAll" when unlockTaps.Tap(Scene.Time.Now):
+            case "UnlockAll" when unlockTaps.Tap(Time.Now):
                 UnlockAll();
                 break;
         }

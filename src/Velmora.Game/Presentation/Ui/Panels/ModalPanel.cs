@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>A panel that drops in over a dimmed screen and settles. Nothing can be pressed while it moves.</summary>
 public abstract class ModalPanel(float overshootY, float restY) : GameComponent
 {
-    protected const float NarrowestAspect = 9f / 16;
-
     const float DimAlpha = 225f / 255;
     const float DimSeconds = 0.5f;
     const float SlideSeconds = 0.25f;
@@ -41,28 +39,17 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
     {
         yield return Wait.Frame;
         var dim = Owner.Child("Background").SetActive(true).Get<UiImage>();
-        while (dim.Alpha != target)
-        {
-            dim.Alpha = Ease.MoveToward(dim.Alpha, target, DimAlpha / DimSeconds * FrameTime);
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.For(Time.Toward(dim.Alpha, target, DimAlpha / DimSeconds, alpha => dim.Alpha = alpha));
         dim.Owner.SetActive(target > 0);
     }
 
     IEnumerable<Wait> DropIn()
     {
         yield return Wait.Frame;
-        var (container, speed) = (Container, 0f);
+        var container = Container;
         container.Owner.SetActive(true);
         yield return Wait.For(Slide(overshootY, closeYPos - overshootY));
-        while (MathF.Abs(container.Y - restY) > SettleTolerance)
-        {
-            container.Y = Ease.SmoothDamp(container.Y, restY, ref speed, SettleSmoothTime, FrameTime);
-            yield return Wait.Frame;
-        }
-
-        container.Y = restY;
+        yield return Wait.For(Time.Settle(container.Y, restY, SettleSmoothTime, SettleTolerance, y => container.Y = y));
         EnableButtonPresses(true);
     }
 
@@ -78,10 +65,6 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
     IEnumerable<Wait> Slide(float target, float plannedDistance)
     {
         var container = Container;
-        while (container.Y != target)
-        {
-            container.Y = Ease.MoveToward(container.Y, target, plannedDistance / SlideSeconds * FrameTime);
-            yield return Wait.Frame;
-        }
+        return Time.Toward(container.Y, target, plannedDistance / SlideSeconds, y => container.Y = y);
     }
 }
