@@ -31,6 +31,12 @@ public static class Paint
     /// <summary>A soft dark spot on the floor.</summary>
     public static Material Shadow { get; } = Flat(new(0.1f, 0.1f, 0.2f, 0.5f), Blend.Multiply, Sprite.Glow);
 
+    /// <summary>A soft cloud, for particles that bring their own colours.</summary>
+    public static Material Cloud { get; } = Flat(Color.White, Blend.Alpha, Sprite.Glow);
+
+    /// <summary>A round speck, for particles that bring their own colours.</summary>
+    public static Material Speck { get; } = Flat(Color.White, Blend.Alpha, Sprite.Disc);
+
     public static Material Tones(Color top, Color front, Color right, Blend blend = Blend.Opaque, string name = "") =>
         new(name, new(blend, Sprite.None, Properties)) { Top = top, Front = front, Right = right };
 
@@ -45,6 +51,9 @@ public static class Paint
     /// <summary>The same from every side. A tint brighter than white blooms.</summary>
     public static Material Flat(Color tint, Blend blend = Blend.Opaque, Sprite sprite = Sprite.None) =>
         new("", new(blend, sprite, Properties)) { Tint = tint };
+
+    /// <summary>A bright star that covers what is behind it, and so keeps its hue on a pale ground.</summary>
+    public static Material Spark(float brightness) => Flat(Color.White.Times(brightness), Blend.Alpha, Sprite.Star);
 
     /// <summary>Light that adds to what is behind it.</summary>
     public static Material Light(Sprite sprite = Sprite.Glow, float brightness = 1) =>

@@ -4,9 +4,7 @@ namespace Velmora.Content;
 static class CreatureEffects
 {
     static readonly Mesh Shard = Sculptor.Mesh(s => s.Gem(3, 0.4f, 1.2f));
-    static readonly Material Smoke = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
-    static readonly Material Mote = Paint.Flat(Color.White, Blend.Alpha, Sprite.Disc);
-    static readonly Material Spark = Paint.Flat(Color.White.Times(1.8f), Blend.Alpha, Sprite.Star);
+    static readonly Material Spark = Paint.Spark(1.8f);
     static readonly Material Ink = Paint.Flat(Color.White, Blend.Alpha);
 
     // Turned to face the camera, with a dark twin behind so that it shows against any floor.
@@ -33,14 +31,14 @@ static class CreatureEffects
 
     public static ParticleEmitter Dust(Color color) => new()
     {
-        Material = Smoke, PlayOnAwake = false, Rate = 5, Shape = EmitterShape.Disc, ShapeRadius = 0.3f,
+        Material = Paint.Cloud, PlayOnAwake = false, Rate = 5, Shape = EmitterShape.Disc, ShapeRadius = 0.3f,
         StartSpeed = (0.1f, 0.3f), StartLifetime = (0.9f, 1.4f), StartSize = (0.4f, 0.7f), EndScale = 1.6f,
         StartColor = color, ColorOverLifetime = Gradient.Fade(0.25f, 0.4f, opacity: 0.3f),
     };
 
     public static ParticleEmitter Motes(Color color) => new()
     {
-        Material = Mote, PlayOnAwake = false, Rate = 3, ShapeRadius = 0.5f, StartSpeed = (0.3f, 0.6f),
+        Material = Paint.Speck, PlayOnAwake = false, Rate = 3, ShapeRadius = 0.5f, StartSpeed = (0.3f, 0.6f),
         StartLifetime = (1.2f, 1.8f), StartSize = (0.06f, 0.11f), EndScale = 0.3f, Orbit = 50,
         StartColor = color, ColorOverLifetime = Gradient.Fade(0.2f, 0.6f),
     };

@@ -90,8 +90,7 @@ public static class CreatureTemplates
     {
         var creature = new SceneObject(name) { Yaw = Grid.YawOf(facing) }.With(controller, SteadyPacer());
         creature.AddChild("Colliders");
-        creature.AddChild(name + "TouchCollider", new(0, 1.3f, 0)).With(new SphereCollider { Radius = 1.1f })
-            .SetActive(false).Layer = Layer.ObjectTouch;
+        creature.AddTapVolume(name + "TouchCollider", new SphereCollider { Radius = 1.1f }, new(0, 1.3f, 0));
         creature.AddDecal("SpotShadow", Paint.Shadow, 1.25f);
         creature.AddChild("ParticleExplode", new(0, 1.2f, 0)).With(CreatureEffects.Burst(bright, dark));
         creature.AddChild("Dust", new(0, 0.65f, 0)).With(CreatureEffects.Dust(dark));

@@ -3,7 +3,8 @@ namespace Velmora.Content;
 /// <summary>The true isometric camera stack, on a rig that the opening can swing.</summary>
 static class CameraRig
 {
-    static readonly Vector3 Isometric = new(35.264f, -45, 0);
+    /// <summary>The camera's Euler angles; a flat thing that is turned so faces it.</summary>
+    public static readonly Vector3 Isometric = new(35.264f, -45, 0);
 
     public static SceneObject Build()
     {

@@ -26,7 +26,7 @@ sealed class RollingLook : Component
 
         // A jump of a whole storey is a warp: only what shows on screen counts as rolling.
         var travel = Owner.Position - lastPosition;
-        travel = (travel - new Vector3(1, 1, -1) * MathF.Truncate(travel.Y * 1.01f)).Flat();
+        travel = (travel - Grid.TowardCamera * MathF.Truncate(travel.Y * 1.01f)).Flat();
         lastPosition = Owner.Position;
         var axis = Vector3.Cross(Grid.Up, travel).Unit();
         if (axis != Vector3.Zero)

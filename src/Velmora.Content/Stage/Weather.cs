@@ -5,9 +5,6 @@ namespace Velmora.Content;
 /// </summary>
 static class Weather
 {
-    static readonly Material Mote = Paint.Flat(Color.White, Blend.Alpha, Sprite.Disc);
-    static readonly Material Streak = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
-
     /// <summary>A box this big around a point that the camera looks through fills the screen.</summary>
     static readonly Vector3 Sky = new(26, 14, 26);
 
@@ -17,19 +14,18 @@ static class Weather
         Follower("Fog").With(new Fog { Material = palette.Fog });
         Follower("DustMites").With(new ParticleEmitter
         {
-            Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, Prewarm = true,
+            Material = Paint.Speck, Shape = EmitterShape.Box, ShapeSize = Sky, Prewarm = true,
             Rate = 8, StartLifetime = (5, 9), StartSize = (0.05f, 0.15f), StartSpeed = (0.1f, 0.3f), Spread = 0.6f,
         });
         Follower("WindContainer").With(new ParticleEmitter
         {
-            Material = Streak, Shape = EmitterShape.Box, ShapeSize = Sky, ShapePosition = new(6, 2, 2), Prewarm = true,
-            Rate = 1.5f, StartLifetime = (3, 5), StartSize = (1.5f, 3), Aspect = 0.03f,
-            StartRotation = new Vector3(0, 0, 30),
-            Direction = North, StartSpeed = (2, 3.5f),
+            Material = Paint.Cloud, Shape = EmitterShape.Box, ShapeSize = Sky, ShapePosition = new(6, 2, 2),
+            Prewarm = true, Rate = 1.5f, StartLifetime = (3, 5), StartSize = (1.5f, 3), Aspect = 0.03f,
+            StartRotation = new Vector3(0, 0, 30), Direction = North, StartSpeed = (2, 3.5f),
         });
         Follower("SnowContainer", snowYOffset: -9).With(new ParticleEmitter
         {
-            Material = Mote, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 120,
+            Material = Paint.Speck, Shape = EmitterShape.Box, ShapeSize = Sky, MaxParticles = 120,
             Rate = 10, StartLifetime = (6, 9), StartSize = (0.1f, 0.21f), StartSpeed = (0.6f, 1.2f),
             Direction = Vector3.Normalize(new(0.2f, -1, 0.2f)), Spread = 0.2f,
             ColorOverLifetime = Gradient.Fade(0.15f, 0.8f, 0.9f),

@@ -58,7 +58,7 @@ static class StageProps
     public static SceneObject WildFireball() => PowerRig.Fireball().With(new RigidBody { Mass = 0.055f });
 
     static SceneObject Model(string name, Mesh mesh, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = material });
+        new SceneObject(name).WithModel(mesh, material);
 
     static Sculptor Round(Sculptor s, Color stone, Color trim)
     {

@@ -5,8 +5,7 @@ static class StoryEffects
 {
     const float SpellDrag = 2.2f;
 
-    static readonly Material Haze = Paint.Flat(Color.White, Blend.Alpha, Sprite.Glow);
-    static readonly Material Blaze = Paint.Flat(Color.White.Times(1.25f), Blend.Alpha, Sprite.Star);
+    static readonly Material Blaze = Paint.Spark(1.25f);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.3f);
 
     /// <summary>Sparks that wind up around a character.</summary>
@@ -35,7 +34,7 @@ static class StoryEffects
     /// <summary>The light of a dais. It is faint, because the finale makes it fill the screen.</summary>
     public static ParticleEmitter Aura(Color color) => new()
     {
-        Material = Haze, Rate = 3, Prewarm = true, LocalSpace = true, StartLifetime = 1.4f, StartSize = 3,
+        Material = Paint.Cloud, Rate = 3, Prewarm = true, LocalSpace = true, StartLifetime = 1.4f, StartSize = 3,
         StartColor = color, ColorOverLifetime = Gradient.Fade(0.5f, 0.5f, opacity: 0.22f),
     };
 

@@ -5,7 +5,7 @@ namespace Velmora.Content;
 /// </summary>
 static class Masonry
 {
-    const float Top = 0.5f;
+    const float Top = Grid.TileTop;
     const float Lip = 0.36f;
 
     static readonly Color LowestTone = new(0.8f, 0.82f, 0.9f);

@@ -29,7 +29,7 @@ static class Towers
 
     /// <summary>The open start of a chapter's first stretch.</summary>
     public static SceneObject Pad(Palette palette) =>
-        new SceneObject("Pad").With(new MeshRenderer { Mesh = Ring, Material = palette.Highlight });
+        new SceneObject("Pad").WithModel(Ring, palette.Highlight);
 
     /// <summary>Without a checkpoint, the door shines but leads nowhere.</summary>
     public static SceneObject Exit(Stretch s, Cell cell, int? checkpoint)

@@ -38,7 +38,7 @@ static class Walls
     {
         if (gate.Emblem is not { } emblem) return;
         gate.Object.Child("Grille").Get<MeshRenderer>().Material = Paint.Shaded(emblem.Color);
-        gate.Object.Child("Sign").With(new MeshRenderer { Mesh = emblem.Sign, Material = Paint.Plain })
+        gate.Object.Child("Sign").WithModel(emblem.Sign, Paint.Plain)
             .LocalScale = new(0.8f);
     }
 

@@ -26,6 +26,9 @@ public static class Angles
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 
+    /// <summary>The level direction into which a yaw turns +z.</summary>
+    public static Vector3 Heading(float yaw) => new(Sin(yaw), 0, Cos(yaw));
+
     public static Quaternion FromYaw(float degrees) => FromEuler(new(0, degrees, 0));
 
     public static Vector3 ToEuler(Quaternion rotation)

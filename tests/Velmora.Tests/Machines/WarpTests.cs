@@ -74,6 +74,6 @@ public sealed class WarpTests
         player.EachFrame = null;
         bench.Roll("EEEEWEEWWWWW", 'p');
 
-        Vector3 OnScreen() => bexil.Owner.Position - new Vector3(1, 1, -1) * (bexil.Owner.Height - 1);
+        Vector3 OnScreen() => bexil.Owner.Position - Grid.TowardCamera * (bexil.Owner.Height - 1);
     }
 }

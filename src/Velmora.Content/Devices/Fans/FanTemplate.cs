@@ -106,8 +106,7 @@ public static class FanTemplate
             .WithVolume(new(0.1f, 0.6f, reach - 0.9f)).Add(new FanTrigger());
         colliders.AddChild("FanColl", Vector3.UnitY).With(new BoxCollider { Size = new(0.7f) }, new FanTrigger());
 
-        var touch = container.AddChild("FanTouchCollider", Vector3.UnitY).With(new SphereCollider { Radius = 1.1f });
-        touch.Layer = Layer.ObjectTouch;
+        container.AddTapVolume("FanTouchCollider", new SphereCollider { Radius = 1.1f }, Grid.Up);
     }
 
     static void AddStream(SceneObject container, string name, Material material, int reach) => container

@@ -5,7 +5,7 @@ static class FieldMeshes
 {
     public const float Middle = 1.2f;
 
-    const float Floor = 0.5f;
+    const float Floor = Grid.TileTop;
     const float Radius = 0.5f;
     const float Spring = 1.45f;
     const int ArcPieces = 8;

@@ -8,7 +8,7 @@ public static class ForceFieldTemplate
     // The bexil meets the wall a tenth of a tile from home, so even the longest frame leaves it nearer home than here.
     const float WallWidth = 0.84f;
 
-    static readonly Material Sparks = Paint.Flat(Color.White.Times(2), Blend.Alpha, Sprite.Star);
+    static readonly Material Sparks = Paint.Spark(2);
 
     static readonly Material Gleam = Paint.Flat(new(1, 1, 1, 0.4f), Blend.Additive);
 

@@ -5,7 +5,6 @@ namespace Velmora.Content;
 /// </summary>
 public static class FlipperTemplate
 {
-    const float TileTop = 0.5f;
     const float SnapSeconds = 0.55f;
 
     static readonly Material Ember = Paint.Flat(new(1.15f, 0.45f, 0.12f));
@@ -39,8 +38,8 @@ public static class FlipperTemplate
     public static SceneObject Build(int distance, int airDistance)
     {
         var controller = new FlipperController { moveSpaces = distance, airMoveSpaces = airDistance };
-        var flipper = new SceneObject("Flipper") { LocalPosition = new(0, TileTop, 0) }
-            .WithFootfall(TileTop).With(controller);
+        var flipper = new SceneObject("Flipper") { LocalPosition = new(0, Grid.TileTop, 0) }
+            .WithFootfall(Grid.TileTop).With(controller);
         flipper.AddModel("Bed", Bed, Paint.Plain);
         var board = flipper.AddModel("Board", Board, Paint.Plain, new(-0.46f, 0, 0));
         flipper.AddChild("Sign");

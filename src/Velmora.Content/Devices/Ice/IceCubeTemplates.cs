@@ -18,8 +18,7 @@ public static class IceCubeTemplates
             .With(new IceCubeController { fireTarget = fireTarget }, new BoxCollider { Size = CubeSize });
         cube.AddModel("IceCubeAdd", IceMeshes.CubeShell, Faded(Clear, IceCubeController.ShellAlpha));
         cube.AddModel("IceCubeMult", IceMeshes.CubeHeart, Faded(Depth, IceCubeController.HeartAlpha));
-        cube.AddChild("IceCubeTouchCollider").With(new BoxCollider { Size = new(1.5f) })
-            .SetActive(false).Layer = Layer.ObjectTouch;
+        cube.AddTapVolume("IceCubeTouchCollider", new BoxCollider { Size = new(1.5f) });
         cube.AddEffect("ParticleExplode", ElementEffects.Splinters(26, 0, 0.5f));
         cube.AddEffect("SnowExplodeAdd", ElementEffects.Burst(ElementEffects.Frost, -0.35f));
         return cube;
@@ -37,7 +36,7 @@ public static class IceCubeTemplates
     }
 
     static SceneObject SlideTile(string name, Mesh mesh) =>
-        new SceneObject(name) { Tag = "PushIceTile" }.With(new MeshRenderer { Mesh = mesh, Material = Paint.Plain });
+        new SceneObject(name) { Tag = "PushIceTile" }.WithModel(mesh, Paint.Plain);
 
     static Material Faded(Material material, float opacity)
     {

@@ -11,7 +11,7 @@ static class BeamParts
         (0.44f, 0.2f), (0.44f, 0.4f)));
 
     static readonly Material Halo = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
-    static readonly Material Spark = Paint.Flat(Color.White.Times(1.8f), Blend.Alpha, Sprite.Star);
+    static readonly Material Spark = Paint.Spark(1.8f);
     static readonly Material Shade = Paint.Flat(new(0.05f, 0.1f, 0.3f, 0.4f), Blend.Multiply);
     static readonly Mesh Block = Sculptor.Mesh(s => s.Pillar((0.4f, -0.75f), (0.62f, -0.6f), (0.62f, 0.1f)));
 

@@ -97,7 +97,4 @@ static class ElementEffects
         Mesh = mesh, Material = material, LocalSpace = true, Burst = 1, MaxParticles = 1, StartLifetime = 1e9f,
         ShapePosition = new(0, y, 0), StartSize = 1f, StartRotation = pose, Spin = spin,
     };
-
-    public static SceneObject AddEffect(this SceneObject parent, string name, ParticleEmitter emitter) =>
-        parent.AddChild(name).With(emitter);
 }

@@ -46,7 +46,7 @@ public static class PickupTemplates
         var snow = Pickup("Snow", new SnowController { enableMultiplyRenderer = true });
         var effects = snow.AddChild("SnowPSContainer");
         effects.AddEffect("SnowPSAdd", Sparks(Frost, 1.5f, 0.6f, -0.5f))
-            .AddEffect("Snowflake", Spinner(Snowflake, Snowy, 1.25f, pose: new(35.264f, -45, 0), spin: new(0, 0, 28)));
+            .AddEffect("Snowflake", Spinner(Snowflake, Snowy, 1.25f, CameraRig.Isometric, spin: new(0, 0, 28)));
         effects.AddEffect("SnowPSMult", Shade(DeepFrost, 1.25f, 2));
         var burst = snow.AddChild("SnowExplodeContainer");
         burst.AddEffect("SnowExplodeAdd", Burst(Frost, 1.1f));
@@ -88,7 +88,7 @@ public static class PickupTemplates
     static Vector3 Coil(float share)
     {
         var (radius, degrees) = (0.05f + 0.45f * MathF.Pow(share, 1.3f), share * 900);
-        return new(radius * Angles.Sin(degrees), share * 1.35f, radius * Angles.Cos(degrees));
+        return Angles.Heading(degrees) * radius + Grid.Up * (share * 1.35f);
     }
 
     static float Thickness(float share) => 0.015f + 0.065f * MathF.Sin(MathF.Min(share * share, 1) * 2.7f + 0.4f);

@@ -15,7 +15,7 @@ public static class PowerRig
         const int pieces = 8;
         for (var i = 0; i < pieces; i++) s.Rod(Point(i), Point(i + 1), Width(i), Width(i + 1));
 
-        static Vector3 Point(int i) => new(Angles.Sin(15 * i), 0, Angles.Cos(15 * i));
+        static Vector3 Point(int i) => Angles.Heading(15 * i);
         static float Width(int i) => 0.005f + 0.075f * Angles.Sin(180f * i / pieces);
     });
 

@@ -5,9 +5,9 @@ namespace Velmora.Content;
 /// </summary>
 public static class WarpTemplate
 {
-    static readonly Vector3 Top = new(0, 0.5f, 0);
+    static readonly Vector3 Top = Grid.Up * Grid.TileTop;
     static readonly Material Depths = Paint.Flat(new(0.07f, 0.05f, 0.16f));
-    static readonly Material Motes = Paint.Flat(Color.White.Times(1.6f), Blend.Alpha, Sprite.Star);
+    static readonly Material Motes = Paint.Spark(1.6f);
     static readonly Mesh Well = Sculptor.Mesh(s => s.Shell(16, (0.48f, 0.02f), (0, 0.02f)));
     static readonly Mesh Rim = Sculptor.Mesh(s => s.Shell(16, (0.45f, 0.03f), (0.37f, 0.03f)));
 
@@ -76,6 +76,6 @@ public static class WarpTemplate
         }
 
         static Vector3 Coil(float u, int edge) => OnRim(250 * u) + Grid.Up * (1.5f * u + edge * 0.07f * (1 - 0.7f * u));
-        static Vector3 OnRim(float degrees) => new Vector3(Angles.Sin(degrees), 0, Angles.Cos(degrees)) * 0.42f;
+        static Vector3 OnRim(float degrees) => Angles.Heading(degrees) * 0.42f;
     }
 }

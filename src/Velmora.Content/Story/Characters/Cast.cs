@@ -23,8 +23,8 @@ public static class Cast
     {
         var character = new SceneObject(name).With(new SentientManager { sentientId = id, sentientColor = color });
         addFigure(character);
-        var touch = character.AddChild("SentientTouchCollider", new(0, 1.7f, 0));
-        touch.With(new BoxCollider { Size = new(1.4f, 2.8f, 1.4f) }).SetActive(false).Layer = Layer.ObjectTouch;
+        character.AddTapVolume(
+            "SentientTouchCollider", new BoxCollider { Size = new(1.4f, 2.8f, 1.4f) }, new(0, 1.7f, 0));
         return character;
     }
 }

@@ -43,9 +43,9 @@ static class HologramFigure
             .Joint("Body", Bust, new(0, 1.05f, 0))
             .Joint("Head", Hood, new(0, 0.6f, 0), "Body")
             .Pair("Arm", Sleeve, new(0.27f, 0.48f, 0), "Body")
-            .Joint("Halo", Halo, Vector3.Zero, "Head")
+            .Joint("Halo", Halo, Vector3.Zero, "Head", Kindness)
             .Joint("Hat", Hat, Vector3.Zero, "Head")
-            .Joint("Eyes", Eyes, Vector3.Zero, "Head");
+            .Joint("Eyes", Eyes, Vector3.Zero, "Head", Spite);
         for (var i = 0; i < Slices.Length; i++)
         {
             var width = 1 - 0.16f * i;
@@ -53,8 +53,6 @@ static class HologramFigure
             figure[Slices[i]].LocalScale = new(width, 1, width);
         }
 
-        figure["Halo"].Get<MeshRenderer>().Material = Kindness;
-        figure["Eyes"].Get<MeshRenderer>().Material = Spite;
         figure.Animate(new("Defeat", Rage) { BlendSeconds = 0.6f }, new("Idle", Beckon));
 
         root.AddChild("Motes", new(0, 0.6f, 0))

@@ -58,12 +58,11 @@ static class WitchFigure
             .Joint("Head", Headwear, new(0, 1.48f, 0), "Body")
             .Pair("Wing", Wing, new(0.02f, 1.4f, -0.17f), "Body")
             .Pair("Arm", Arm, new(0.24f, 1.32f, 0), "Body")
-            .Joint("OrbR", Orb, new(0, -0.92f, 0), "ArmR")
-            .Joint("OrbL", Orb, new(0, -0.92f, 0), "ArmL");
+            .Joint("OrbR", Orb, new(0, -0.92f, 0), "ArmR", Spite)
+            .Joint("OrbL", Orb, new(0, -0.92f, 0), "ArmL", Spite);
         figure["WingL"].Get<MeshRenderer>().Mesh = LeftWing;
         figure["Head"].AddModel("Face", Face, Paint.Plain);
         figure["Head"].AddModel("Eyes", Eyes, Spite);
-        figure["OrbR"].Get<MeshRenderer>().Material = figure["OrbL"].Get<MeshRenderer>().Material = Spite;
         figure.Animate(new("Defeat", Exult) { BlendSeconds = 0.4f }, new("Idle", Stand));
 
         root.AddChild("Motes", new(0, 0.6f, 0))

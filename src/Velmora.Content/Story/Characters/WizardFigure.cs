@@ -71,12 +71,11 @@ static class WizardFigure
             .Joint("Head", Cap, new(0, 1.4f, 0.06f), "Body")
             .Pair("Arm", Sleeve, new(0.36f, 1.24f, 0), "Body")
             .Joint("Staff", Staff, new(0.64f, 0, 0.36f))
-            .Joint("Ember", Ember, new(0, 2.15f, 0), "Staff");
+            .Joint("Ember", Ember, new(0, 2.15f, 0), "Staff", Fire);
         figure["Body"].AddModel("Trim", Trim, Paint.Plain);
         figure["Head"].AddModel("Face", Face, Paint.Plain);
         figure["ArmR"].AddModel("Hand", Hand, Paint.Plain);
         figure["ArmL"].AddModel("Hand", Hand, Paint.Plain);
-        figure["Ember"].Get<MeshRenderer>().Material = Fire;
         figure.Animate(
             new("Dead", Lie) { BlendSeconds = 1.1f }, new("Defeat", Ward) { BlendSeconds = 0.5f }, new("Idle", Stand));
 

@@ -19,7 +19,7 @@ public static class Dais
         return chapter switch
         {
             1 => WithLotus(OnePiece(design), design),
-            2 => OnePiece(design).With(new MeshRenderer { Mesh = design.Petals, Material = Paint.Plain }),
+            2 => OnePiece(design).WithModel(design.Petals, Paint.Plain),
             3 => Unlit(InContainer(design)),
             4 => InContainer(design),
             _ => InTwoStages(design, height),

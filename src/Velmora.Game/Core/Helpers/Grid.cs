@@ -5,10 +5,17 @@ public static class Grid
 {
     public const float Tolerance = 0.05f;
 
+    /// <summary>How far a floor's surface lies above its tile's position.</summary>
+    public const float TileTop = 0.5f;
+
     /// <summary>In the order of their yaws: 0, 90, 180 and 270.</summary>
     public static readonly Vector3[] Directions = [Compass.North, Compass.East, Compass.South, Compass.West];
 
     public static Vector3 Up => Vector3.UnitY;
+
+    /// <summary>A step along this leaves a thing where it is on screen.</summary>
+    public static Vector3 TowardCamera => new(1, 1, -1);
+
     public static Vector3 NoTarget => new(10000);
 
     public static bool Same(Vector3 a, Vector3 b) => HelperMethods.SamePosition(a, b, Tolerance);

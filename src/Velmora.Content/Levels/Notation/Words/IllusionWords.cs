@@ -3,9 +3,6 @@ namespace Velmora.Content;
 /// <summary>Words for ways at different heights that join because they meet on screen.</summary>
 public static class IllusionWords
 {
-    /// <summary>A step along this leaves a thing where it is on screen.</summary>
-    static readonly Vector3 TowardCamera = new(1, 1, -1);
-
     /// <summary>
     /// Joins the last tile of a low way to the first of a way k higher, which is drawn k cells east and k south of
     /// where it seems to lie. The low way's last two tiles get unseen twins up there, where the bexil changes over.
@@ -13,7 +10,7 @@ public static class IllusionWords
     public static void Illusion(this Stretch s, char low, char high)
     {
         var (foot, head) = (s.One(low).Floor(), s.One(high).Floor());
-        var shift = TowardCamera * (head.Position.Y - foot.Position.Y);
+        var shift = Grid.TowardCamera * (head.Position.Y - foot.Position.Y);
         var onward = head.Position - shift - foot.Position;
         if (s.Row.CameraSetup != "Illusion") throw foot.Mistake("needs the Illusion camera, which this stretch lacks");
         if (shift.Y <= 0) throw head.Mistake($"must lie higher than '{low}'");

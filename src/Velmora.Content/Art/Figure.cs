@@ -6,8 +6,6 @@ namespace Velmora.Content;
 /// </summary>
 public sealed class Figure
 {
-    const float FloorTop = 0.5f;
-
     readonly SceneObject character;
     readonly Material material;
     readonly List<SceneObject> joints = [];
@@ -15,7 +13,7 @@ public sealed class Figure
     /// <summary>The figure faces +z, with its feet at the origin of "Char", on the floor.</summary>
     public Figure(SceneObject root, Material material, float scale = 1)
     {
-        character = root.AddChild("Char", new(0, FloorTop, 0));
+        character = root.AddChild("Char", new(0, Grid.TileTop, 0));
         character.LocalScale = new(scale);
         this.material = material.Own();
     }
