@@ -28,7 +28,7 @@ public abstract class Level(int chapter, int number)
         drawings[stretch.Row.Checkpoint / CheckpointRow.Spacing](stretch);
     }
 
-    protected virtual void Stretch0(Stretch s) { }
+    protected abstract void Stretch0(Stretch s);
     protected virtual void Stretch5(Stretch s) { }
     protected virtual void Stretch10(Stretch s) { }
 }

@@ -9,4 +9,7 @@ public static class LevelCatalog
             .Where(type => type.IsSubclassOf(typeof(Level)) && type.GetConstructor([]) is not null)
             .Select(type => (Level)Activator.CreateInstance(type)!),
     ];
+
+    public static Level Of(int chapter, int number) =>
+        Shipped.Single(level => level.Chapter == chapter && level.Number == number);
 }

@@ -86,11 +86,11 @@ public class CheckpointTests
     [Fact]
     public void ALevelThatFailsToLoadLeadsBackToTheMenus()
     {
-        var player = new Player(new() { StartLevel = (1, 2), StandIns = [new Sketch(1, 2, s => s.Map("S ?"))] });
+        var player = Player.Launch(new Sketch(1, 2, s => s.Map("S ?")));
         Assert.Contains("failed to load", Assert.Throws<PlayException>(() => player.Wait(5)).Message);
         player.Wait(6);
-        Assert.True(player.Canvas.Owner.Child("MainMenu/WorldMenu").IsActive);
-        Assert.False(player.Canvas.Owner.Child("TransitionImage").IsActive);
+        Assert.True(player.Ui("MainMenu/WorldMenu").IsActive);
+        Assert.False(player.Ui("TransitionImage").IsActive);
     }
 
     [Theory]

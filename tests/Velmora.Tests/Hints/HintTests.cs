@@ -119,7 +119,7 @@ public sealed class HintTests
     {
         var data = new MemoryFolder();
         var player = Recording(data);
-        var icon = player.Canvas.Owner.Child("DevMenu/RecordButton/Icon").Get<UiImage>();
+        var icon = player.Ui("DevMenu/RecordButton/Icon").Get<UiImage>();
         player.Play("EEEE");
         player.Press("RecordButton");
         player.Press("RecordButton");
@@ -160,9 +160,7 @@ public sealed class HintTests
 
     static Player Recording(IDataFolder data)
     {
-        var level = new Sketch(1, 2, Plain, Plain);
-        var options = new GameOptions { StartLevel = (1, 2), StandIns = [level], Developer = true };
-        var player = new Player(options, new() { Data = data });
+        var player = Player.Launch(new Sketch(1, 2, Plain, Plain), new() { Developer = true }, new() { Data = data });
         player.AwaitStart();
         player.Press("RecordButton");
         return player;

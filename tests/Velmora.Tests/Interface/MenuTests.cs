@@ -7,8 +7,7 @@ public class MenuTests
     {
         var player = CanvasEyes.AtChapters();
         player.Press("Chapter1");
-        player.Press("of level 1", () => player.LevelButtons().FirstOrDefault());
-        player.AwaitStart();
+        player.EnterLevel(1);
         Assert.Equal((1, 1, false), (player.Game.chapterNumber, player.Game.levelNumber, player.Sees("MainMenu")));
 
         var start = player.Tile;

@@ -75,7 +75,7 @@ public sealed class FanTests
             s.Fire('r');
         });
         var (player, fan) = (bench.Player, bench.Player.Level.GetBelow<FanController>()!);
-        var pointer = player.Canvas.Owner.Child("GameMenu/TutorialContainer/Pointer").Get<UiImage>();
+        var pointer = player.Ui("GameMenu/TutorialContainer/Pointer").Get<UiImage>();
         fan.ShowTap();
 
         player.Step('E');

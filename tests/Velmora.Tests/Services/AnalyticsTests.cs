@@ -99,15 +99,10 @@ public sealed class AnalyticsTests : IDisposable
     public void AServiceThatNeverBecomesReadyGetsNothingAndProgressWaitsForIt()
     {
         var general = new SlowService();
-        var player = new Player(new()
-        {
-            StartLevel = (1, 2),
-            StandIns = [Corridor.Level(1, 2)],
-            Services = new() { General = general },
-        });
+        var player = Player.Launch(Corridor.Level(1, 2), new() { Services = new() { General = general } });
         player.Frame();
         general.Completed(ServiceStatus.UnavailableStorage);
-        player.Expect("the level begins", 10, () => player.Game.InPlay);
+        player.AwaitLevel();
 
         Assert.Empty(general.Sent);
         Assert.Equal(0, player.Scene.Single<GameValues>().playerProgressInt);

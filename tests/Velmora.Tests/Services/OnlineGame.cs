@@ -22,8 +22,7 @@ sealed class OnlineGame : IDisposable
             Log = new((_, line) => backendLog.Enqueue(line)),
         };
         backends = new(addresses, platform, requestLimit ?? TimeSpan.FromMinutes(1));
-        Player = new(
-            new() { StartLevel = (1, 2), StandIns = [Corridor.Level(1, 2)], Services = backends.Services }, platform);
+        Player = Player.Launch(Corridor.Level(1, 2), new() { Services = backends.Services }, platform);
         Player.Frame();
     }
 

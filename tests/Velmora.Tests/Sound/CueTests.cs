@@ -38,8 +38,7 @@ public sealed class CueTests
             meeting.Draw(Yard.Draw(s, Lane));
             foreach (var cell in s.All("ab").Where(cell => !cell.IsFloor && cell.Ground is null)) cell.Floor();
         });
-        var player = new Player(
-            new() { StartLevel = (1, 2), StandIns = [level] }, new() { Vibrate = preset => felt.Add(preset) });
+        var player = Player.Launch(level, platform: new() { Vibrate = preset => felt.Add(preset) });
         player.AwaitStart();
         var audio = player.Scene.Single<AudioManager>();
         var before = Played();

@@ -5,11 +5,6 @@ static class Audience
 {
     public static TheoryData<Timing> Timings => [.. Timing.All];
 
-    public static SceneObject Character(this Player player, string name) =>
-        player.Level.GetAllBelow<SentientManager>().Single(character => character.Owner.Name == name).Owner;
-
-    public static bool Poses(this SceneObject character, string pose) => character.GetBelow<Animator>()!.GetBool(pose);
-
     /// <summary>The line in the message box; empty while the box is hidden.</summary>
     public static string Line(this Player player) => player.Scene.Single<MessageBox>().Owner is { IsActive: true } box
         && box.Get<UiGroup>().Alpha > 0 ? box.GetBelow<UiLabel>()!.Text : "";
@@ -21,6 +16,7 @@ static class Audience
     {
         if (scene is "2-6-0" or "3-6-10")
         {
+            // Without their paths the earlier stretches are skipped, which is quicker than playing them.
             var edition = new Edition().WithPath("3-6-0", "").WithPath("3-6-5", "");
             var row = Stretches.Named(scene);
             return (edition.Arrive(row, timing), Trail.MovesOf(edition.PathOf(row)));

@@ -41,8 +41,8 @@ public sealed class OpeningTests
     static Player Open(OnlineServices? services = null)
     {
         var level = new Sketch(1, 1, s => s.Map("X\n#\n#\n#\nS"));
-        var player = new Player(new() { StartLevel = (1, 1), StandIns = [level], Services = services ?? new() });
-        player.Expect("the level is loaded", 10, () => player.Game.InPlay);
+        var player = Player.Launch(level, new() { Services = services ?? new() });
+        player.AwaitLevel();
         return player;
     }
 

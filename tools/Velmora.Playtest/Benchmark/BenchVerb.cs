@@ -8,7 +8,7 @@ static class BenchVerb
     public static int Run(Arguments arguments)
     {
         var game = arguments.Option("--game");
-        var edition = new Edition { Watched = true };
+        var edition = Shots.Edition;
         var asked = Stretches.Matching(arguments.Rest(0, 1).FirstOrDefault());
         var rows = asked.FindAll(row => edition.PathOf(row) != "");
         if (rows is []) throw new UsageException("only stretches with a recorded path can be measured in play");
@@ -28,7 +28,7 @@ static class BenchVerb
             Console.WriteLine(all[^1]);
         }
 
-        Worst("draw calls", figures => figures.DrawCalls, "0", aim: 80);
+        Worst("draw calls", figures => figures.Drawing.MostDrawCalls, "0", aim: 80);
         Worst("game and engine, ms a frame", figures => figures.LogicMilliseconds, "0.000", aim: 0.25);
         Worst("bytes in a frame at rest", figures => figures.RestingBytes, "0", aim: 0);
         Worst("per cent of frames in play that allocate", figures => figures.AllocatingPercent, "0");

@@ -45,9 +45,7 @@ sealed class DrawingCost(Photographer photographer)
         run.Clear();
     }
 
-    static Vector2 Median(List<Vector2> times) => new(
-        times.Select(time => time.X).Order().ElementAt(RunLength / 2),
-        times.Select(time => time.Y).Order().ElementAt(RunLength / 2));
+    static Vector2 Median(List<Vector2> times) => new(times.Median(time => time.X), times.Median(time => time.Y));
 
     Vector2 TimeEmpty(Scene scene)
     {

@@ -7,7 +7,6 @@ static class MemoryBench
 {
     const int Respawns = 500;
     const int Loads = 100;
-    const float LoadPatience = 20;
     const double Megabyte = 1024 * 1024;
 
     public static string Measure(Edition edition, Photographer photographer, List<CheckpointRow> rows)
@@ -39,8 +38,8 @@ static class MemoryBench
     static void Load(Player player, CheckpointRow row)
     {
         player.Scene.Single<MenuButtonManager>().LevelButtonPress(row.Chapter, row.Level);
-        player.Expect("the overlay comes", LoadPatience, () => player.IsCovered);
-        player.Expect("the level is loaded", LoadPatience, () => player.Game.GateOpen && !player.IsCovered);
+        player.Expect("the overlay comes", Player.LoadPatience, () => player.IsCovered);
+        player.Expect("the level is loaded", Player.LoadPatience, () => player.Game.GateOpen && !player.IsCovered);
     }
 
     static (double Live, double Process) Memory(Player player)

@@ -22,9 +22,9 @@ sealed class StretchBench(Edition edition, Photographer photographer, Checkpoint
         player.EachFrame = () => drawing.Watch(player.Scene);
         var playing = FramesOf(() => player.Play(edition.PathOf(row)));
         return new(
-            row.Name, drawing, drawing.MostDrawCalls,
-            LogicMilliseconds: Median(playing.Select(frame => frame.Time.TotalMilliseconds)),
-            RestingBytes: Median(resting.Select(frame => frame.Bytes)),
+            row.Name, drawing,
+            LogicMilliseconds: playing.Median(frame => frame.Time.TotalMilliseconds),
+            RestingBytes: resting.Median(frame => frame.Bytes),
             AllocatingPercent: 100.0 * playing.Count(frame => frame.Bytes > 0) / playing.Count,
             RespawnMilliseconds: respawn.TotalMilliseconds);
     }
@@ -36,11 +36,5 @@ sealed class StretchBench(Edition edition, Photographer photographer, Checkpoint
         play();
         player.EachFrame = null;
         return frames;
-    }
-
-    static T Median<T>(IEnumerable<T> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 }

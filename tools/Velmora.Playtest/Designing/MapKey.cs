@@ -9,7 +9,7 @@ static partial class MapKey
     {
         if (!Tile().IsMatch(message)) return message;
         var drawing = new Stretch(row, new());
-        edition.LevelOf(row)?.Draw(drawing);
+        edition.LevelOf(row).Draw(drawing);
         var cells = drawing.Cells.ToDictionary(cell => Trail.Show(cell.Position));
         return Tile().Replace(message, at => cells.TryGetValue(at.Value, out var cell) ? $"{at} [{cell}]" : at.Value);
     }

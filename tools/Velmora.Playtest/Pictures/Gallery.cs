@@ -65,7 +65,7 @@ static class Gallery
     {
         Stretch? drawn = null;
         var sketch = new Sketch(Venue.Chapter, Venue.Level, s => exhibit.Draw(drawn = s));
-        var player = new Edition { StandIn = sketch, Watched = true }.Arrive(Venue);
+        var player = (Shots.Edition with { StandIn = sketch }).Arrive(Venue);
         player.Wait(Shots.SettleSeconds);
 
         var scene = player.Scene;

@@ -12,24 +12,24 @@ static class SceneShots
     static readonly Take[] Takes =
     [
         new("lure", "2-6-0", _ => true, [("home", 1.5f)]),
-        new("rescue", "2-6-0", player => Strikes(player, "Hologram", "Defeat"),
+        new("rescue", "2-6-0", player => player.Character("Hologram").Poses("Defeat"),
             [("unmasked", 1.2f), ("spell", 2.2f), ("cage", 4.4f), ("way", 8.5f)]),
         new("false-ending", "3-6-10", _ => true, [("door", 4)]),
-        new("death", "3-6-10", player => Strikes(player, "Wizard", "Defeat"),
+        new("death", "3-6-10", player => player.Character("Wizard").Poses("Defeat"),
             [("ambush", 2.5f), ("spell", 3.9f), ("fallen", 6.5f), ("last-words", 11.5f)]),
         new("grief", "3-6-10", player => player.Bexil.bexilColor == "Red",
             [("cry", 1.4f), ("collapse", 2.55f), ("red", 6.9f)]),
         new("alone", "3-6-10", player => player.Bexil.bexilSlow, [("after", 2), ("sparks", 17)]),
-        new("fire-lesson", Rehearsal.FireLesson, IsTeaching, [("tap", 1.8f)])
+        new("fire-lesson", "4-1-0", IsTeaching, [("tap", 1.8f)])
             { Pace = Pace.Pausing },
-        new("witch-at-bay", Rehearsal.WitchAtBay, player => Strikes(player, "Witch", "Defeat"), [("roused", 1)]),
-        new("witch-dodges", Rehearsal.WitchAtBay, IsWitchAloft, [("hop", 0.08f), ("taunt", 3.4f)]),
-        new("witch-leaps", Rehearsal.WitchOnWater, IsWitchAloft, [("hop", 0.12f), ("taunt", 2.5f)]),
-        new("finale-1", Rehearsal.Finale(1), IsFinale, [.. FinaleMoments, ("title", 12)]),
-        new("finale-2", Rehearsal.Finale(2), IsFinale, FinaleMoments),
+        new("witch-at-bay", "4-6-0", player => player.Character("Witch").Poses("Defeat"), [("roused", 1)]),
+        new("witch-dodges", "4-6-0", IsWitchAloft, [("hop", 0.08f), ("taunt", 3.4f)]),
+        new("witch-leaps", "5-8-0", IsWitchAloft, [("hop", 0.12f), ("taunt", 2.5f)]),
+        new("finale-1", "1-4-5", IsFinale, [.. FinaleMoments, ("title", 12)]),
+        new("finale-2", "2-6-5", IsFinale, FinaleMoments),
         new("finale-3", "3-6-10", IsFinale, [.. FinaleMoments, ("words", 12)]),
-        new("finale-4", Rehearsal.Finale(4), IsFinale, FinaleMoments),
-        new("finale-5", Rehearsal.Finale(5), IsFinale, FinaleMoments),
+        new("finale-4", "4-6-5", IsFinale, FinaleMoments),
+        new("finale-5", "5-8-5", IsFinale, FinaleMoments),
     ];
 
     public static void AddAll(Album album) => Add(album, prefix: "");
@@ -51,8 +51,9 @@ static class SceneShots
 
     static void ShootOpening(Album album)
     {
-        var player = new Player(new() { StartLevel = (1, 1) }, new() { Watched = true });
-        player.Expect("the first level is uncovered", 20, () => player.Game.InPlay && !player.IsCovered);
+        var player = Player.Launch(LevelCatalog.Of(1, 1), platform: new() { Watched = true });
+        player.AwaitLevel();
+        player.Expect("the level is uncovered", Player.LoadPatience, () => !player.IsCovered);
         for (var number = 1; number <= 3; number++)
         {
             album.Save(player.Scene, $"scene-opening-{number}");
@@ -63,10 +64,7 @@ static class SceneShots
     static void Shoot(Album album, Take take)
     {
         var row = Stretches.Named(take.Stretch);
-        var (edition, moves) = (new Edition(), PathBook.TextOf(row));
-        if (moves == "" && take.StandIn is { } rehearsal) (edition, moves) = (rehearsal.Edition, rehearsal.Moves);
-
-        var player = (edition with { Watched = true }).Arrive(row, new(FrameRate.Fps30, take.Pace));
+        var player = Shots.Edition.Arrive(row, new(FrameRate.Fps30, take.Pace));
         var (began, taken) = (double.NaN, 0);
         player.EachFrame = () =>
         {
@@ -74,19 +72,12 @@ static class SceneShots
             if (taken < take.Moments.Length && player.Now - began >= take.Moments[taken].Seconds)
                 album.Save(player.Scene, $"scene-{take.Name}-{taken + 1}-{take.Moments[taken++].Name}");
         };
-        player.Play(moves);
-        if (taken < take.Moments.Length)
-            throw new InvalidOperationException($"the scene was not seen: {player.Report()}");
+        player.Play(Shots.Edition.PathOf(row));
+        if (taken < take.Moments.Length) throw new PlayException($"the scene was not seen: {player.Report()}");
     }
 
-    static SceneObject? Character(Player player, string name) =>
-        player.Level.GetAllBelow<SentientManager>().Find(character => character.Owner.Name == name)?.Owner;
-
-    static bool Strikes(Player player, string name, string pose) =>
-        Character(player, name)?.GetBelow<Animator>()!.GetBool(pose) is true;
-
     static bool IsWitchAloft(Player player) =>
-        Character(player, "Witch") is { Height: > 0 } witch && witch.Height % 1 > 0.05f;
+        player.Character("Witch") is { Height: > 0 } witch && witch.Height % 1 > 0.05f;
 
     static bool IsTeaching(Player player) =>
         player.Level.GetAllBelow<FanController>().Exists(fan => fan.disableGameMessageOnDestroy && fan.inFireballRange);
@@ -95,12 +86,6 @@ static class SceneShots
 
     sealed record Take(string Name, string Stretch, Func<Player, bool> Begins, (string Name, float Seconds)[] Moments)
     {
-        public Take(string name, Rehearsal standIn, Func<Player, bool> begins, (string, float)[] moments)
-            : this(name, standIn.Stretch, begins, moments) => StandIn = standIn;
-
         public Pace Pace { get; init; } = Pace.Hurrying;
-
-        /// <summary>Played for as long as the stretch has no recorded path.</summary>
-        public Rehearsal? StandIn { get; }
     }
 }

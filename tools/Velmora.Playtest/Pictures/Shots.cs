@@ -11,7 +11,8 @@ static class Shots
     const int SheetColumns = 6;
     const float ThumbnailScale = 0.6f;
 
-    static readonly Edition Edition = new() { Watched = true };
+    /// <summary>The shipped game, with the particles and poses that a picture needs.</summary>
+    public static readonly Edition Edition = new() { Watched = true };
 
     /// <summary>What else is photographed when no chapter is named.</summary>
     static readonly Action<Album>[] Extras =
@@ -25,8 +26,7 @@ static class Shots
     {
         var words = arguments.Rest(1, 2);
         var filter = words.ElementAtOrDefault(1);
-        var rows = Stretches.Matching(filter).FindAll(row => Edition.LevelOf(row) is not null);
-        if (rows is []) throw new UsageException($"there is no level {filter}");
+        var rows = Stretches.Matching(filter);
 
         using var album = new Album(words[0]);
         foreach (var chapter in rows.GroupBy(row => row.Chapter))

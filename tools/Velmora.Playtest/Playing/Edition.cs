@@ -25,23 +25,23 @@ public sealed record Edition
             ? HintPaths.Parse(path)
             : HintPaths.Shipped(chapter, level, checkpoint);
 
-    /// <summary>Null for a level that has not been written.</summary>
-    public Level? LevelOf(CheckpointRow stretch) => LevelCatalog.Shipped.Append(StandIn)
-        .LastOrDefault(level => level?.Chapter == stretch.Chapter && level.Number == stretch.Level);
+    public Level LevelOf(CheckpointRow stretch) =>
+        StandIn is { } level && (level.Chapter, level.Number) == (stretch.Chapter, stretch.Level)
+            ? level
+            : LevelCatalog.Of(stretch.Chapter, stretch.Level);
 
     /// <summary>A new game at the start of a stretch, reached by playing the level's earlier paths.</summary>
     public Player Arrive(CheckpointRow stretch, Timing? timing = null)
     {
-        Level[] standIns = StandIn is null ? [] : [StandIn];
-        var options = new GameOptions { StartLevel = (stretch.Chapter, stretch.Level), StandIns = standIns };
-        var player = new Player(options, new() { Watched = Watched }) { Timing = Timing.Fastest };
+        var player = Player.Launch(LevelOf(stretch), platform: new() { Watched = Watched });
+        player.Timing = Timing.Fastest;
         player.Scene.Single<HintMoveManager>().pathSource = RecordsOf;
-        player.Expect("the level is loaded", 10, () => player.Game.InPlay);
+        player.AwaitLevel();
         foreach (var earlier in LevelTables.RowsOf(stretch.Chapter, stretch.Level).TakeWhile(row => row != stretch))
             Pass(player, earlier);
 
         player.Timing = timing ?? Timing.Usual;
-        player.Expect("the stretch is set up", 10, () => player.Game.GateOpen);
+        player.Expect("the stretch is set up", Player.LoadPatience, () => player.Game.GateOpen);
         if (Grid.TileAt(player.Game.activeFloorTiles, stretch.StartTile) is null)
             throw new PlayException($"{stretch.Name} has not been drawn");
         player.AwaitStart();

@@ -3,8 +3,6 @@ namespace Velmora.Playtest;
 /// <summary>The ways through the menus.</summary>
 public static class MenuWays
 {
-    public static bool Sees(this Player player, string canvasPath) => player.Canvas.Owner.Child(canvasPath).IsActive;
-
     /// <summary>From any menu page to the start of a chapter's first level.</summary>
     public static void EnterChapter(this Player player, int chapter)
     {
@@ -21,9 +19,6 @@ public static class MenuWays
         player.AwaitStart();
     }
 
-    public static void ChooseLevel(this Player player, int level)
-    {
-        var list = player.Canvas.Owner.Child("MainMenu/LevelSelectMenu/LevelButtonsContainer");
-        player.Press($"of level {level}", () => list.GetAllBelow<UiButton>().ElementAtOrDefault(level - 1));
-    }
+    public static void ChooseLevel(this Player player, int level) =>
+        player.Press($"of level {level}", () => player.LevelButtons().ElementAtOrDefault(level - 1));
 }

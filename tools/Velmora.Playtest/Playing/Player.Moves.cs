@@ -7,7 +7,7 @@ public sealed partial class Player
     const float Patience = 5;
 
     /// <summary>No scene keeps the bexil from the player for longer.</summary>
-    const float LongestScene = 60;
+    public const float LongestScene = 60;
 
     const float FireballSeconds = 1;
     const float AftermathSeconds = 1;

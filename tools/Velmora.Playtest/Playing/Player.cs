@@ -5,9 +5,13 @@ namespace Velmora.Playtest;
 /// <summary>
 /// Plays a whole game without a window, on a manual clock and by touches alone. It reads the game's state only as
 /// eyes would, and throws a <see cref="PlayException"/> as soon as the game logs an error.
+/// A new one is at the title, <see cref="Launch"/> goes straight into a level, and <c>In</c> plays on to its start.
 /// </summary>
 public sealed partial class Player
 {
+    /// <summary>No level takes longer to load.</summary>
+    public const float LoadPatience = 20;
+
     const float ShortestUnevenFrame = 1f / 144;
     const float LongestUnevenFrame = 1f / 24;
 
@@ -46,6 +50,10 @@ public sealed partial class Player
     public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
 
     public double Now => Scene.Time.Now;
+
+    /// <summary>Starts a game that skips the menus and goes into a level, and plays no frame yet.</summary>
+    public static Player Launch(Level level, GameOptions? options = null, Platform? platform = null) =>
+        new((options ?? new()) with { StartLevel = (level.Chapter, level.Number), StandIns = [level] }, platform);
 
     /// <summary>At the start of a stretch drawn on the spot, in the place of a level's first.</summary>
     public static Player In(Action<Stretch> drawing, Timing? timing = null, int chapter = 1, int level = 2) =>
@@ -92,6 +100,9 @@ public sealed partial class Player
     {
         if (!WaitUntil(condition, seconds)) throw new PlayException($"waited {seconds} s in vain until {what}");
     }
+
+    /// <summary>Waits until a level stands, though the overlay may still cover it.</summary>
+    public void AwaitLevel() => Expect("the level is loaded", LoadPatience, () => Game.InPlay);
 
     /// <summary>After a load, a win or a death: waits until the bexil stands ready, and begins a new trail.</summary>
     public void AwaitStart()

@@ -6,7 +6,6 @@ public sealed class Monkey(int seed)
     public const int MinutesPerRun = 2;
 
     const float LongestCover = 40;
-    const float LongestScene = 60;
 
     readonly Random random = new(seed);
     Player player = null!;
@@ -75,12 +74,12 @@ public sealed class Monkey(int seed)
         player.Wait(2);
         foreach (var panel in new[] { "MessageMenu", "SettingsMenu" }.Where(panel => player.Sees($"{panel}/Container")))
         {
-            player.Press($"that closes {panel}", () => player.Canvas.Owner.Child(panel).GetAllBelow<UiButton>()
+            player.Press($"that closes {panel}", () => player.Ui(panel).GetAllBelow<UiButton>()
                 .Find(button => button.Owner.Name == "Close"));
             player.Wait(2);
         }
 
-        player.Expect("the game settles in a level or on a menu", LongestScene,
+        player.Expect("the game settles in a level or on a menu", Player.LongestScene,
             () => player.IsReady || (player.Sees("MainMenu") && !player.IsCovered));
         if (player.Sees("MainMenu")) player.EnterChapter(1);
 

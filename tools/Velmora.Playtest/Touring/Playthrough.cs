@@ -15,7 +15,7 @@ public sealed class Playthrough(TextWriter output, bool hints)
         return new Playthrough(Console.Out, hints).Play() == LevelCount ? 0 : 1;
     }
 
-    /// <summary>Returns how many levels were won. After a lost or missing one, the next is started directly.</summary>
+    /// <summary>Returns how many levels were won. After a lost one, the next is started directly.</summary>
     public int Play()
     {
         Player? player = null;
@@ -24,7 +24,6 @@ public sealed class Playthrough(TextWriter output, bool hints)
             var (level, where) = (rows.Key, rows.First());
             try
             {
-                if (new Edition().LevelOf(where) is null) throw new PlayException("the level has not been written");
                 player ??= Launch(level);
                 foreach (var row in rows) Win(player, where = row);
                 CheckSave(level);
@@ -43,13 +42,13 @@ public sealed class Playthrough(TextWriter output, bool hints)
         return won.Count;
     }
 
-    Player Launch((int, int) level)
+    Player Launch((int Chapter, int Number) level)
     {
         var fromTitle = level == (1, 1);
-        var player = new Player(new() { StartLevel = fromTitle ? null : level }, platform)
-        {
-            Timing = new(FrameRate.Fps60, Pace.Hurrying),
-        };
+        var player = fromTitle
+            ? new Player(platform: platform)
+            : Player.Launch(LevelCatalog.Of(level.Chapter, level.Number), platform: platform);
+        player.Timing = new(FrameRate.Fps60, Pace.Hurrying);
         if (!fromTitle) return player;
         player.Expect("the title shows", 5, () => player.Sees("MainMenu/StartMenu"));
         player.EnterChapter(1);

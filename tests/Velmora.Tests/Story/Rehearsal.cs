@@ -1,9 +1,9 @@
-namespace Velmora.Playtest;
+namespace Velmora.Tests;
 
 /// <summary>
 /// A bare stage for one of the story's scenes, in the place of the stretch that has it, and the way through it.
 /// </summary>
-public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Draw)
+sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Draw)
 {
     public static Rehearsal FireLesson { get; } = new("4-1-0", "NNNNFNNNN", s =>
     {
@@ -19,7 +19,7 @@ public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Dra
             S
             """);
         s.Fire('p');
-        s.Cue('t').TeachesFire(s.Fan('f', mouth: Compass.East, onFloor: true));
+        s.Cue('t').TeachesFire(s.Fan('f', mouth: East, onFloor: true));
     });
 
     public static Rehearsal WitchAtBay { get; } = new("4-6-0", "EENNNNF....NNNN", s =>
@@ -36,7 +36,7 @@ public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Dra
             S # p #
             """);
         s.Fire('p');
-        s.Cue('c').Rouses(s.WitchAtBay('w', Compass.East, path: s.Platform('P')));
+        s.Cue('c').Rouses(s.WitchAtBay('w', East, path: s.Platform('P')));
     });
 
     public static Rehearsal WitchOnWater { get; } = new("5-8-0", "EENN..NNNNN", s =>
@@ -52,7 +52,7 @@ public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Dra
             S # p #
             """);
         s.Snow('p');
-        s.WitchOnWater('w', Compass.South);
+        s.WitchOnWater('w', South);
     });
 
     /// <summary>For the chapters whose last stretch starts southward, which is all but the third.</summary>
@@ -78,7 +78,7 @@ public sealed record Rehearsal(string Stretch, string Moves, Action<Stretch> Dra
         get
         {
             var row = Stretches.Named(Stretch);
-            var rows = LevelTables.RowsOf(row.Chapter, row.Level).ToList();
+            var rows = LevelTables.RowsOf(row.Chapter, row.Level);
             var level = new Sketch(row.Chapter, row.Level, [.. rows.Select(other => other == row ? Draw : _ => { })]);
             return rows.Aggregate(
                 new Edition { StandIn = level }, (edition, other) => edition.WithPath(other.Name, ""));
