@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class CheckpointTests
+public sealed class CheckpointTests
 {
     const string ToExit = "ESNENNN";
 
@@ -30,7 +30,7 @@ public class CheckpointTests
             player.Wait(3);
             Assert.Equal((row.State, row.StartTile + row.Push), (player.Game.levelState, player.Tile));
             Assert.Equal(row.ToStep().cameraPos, player.Scene.MainCamera.Owner.LocalPosition);
-            Assert.Equal(Outcome.Won, player.Play(ToExit));
+            player.Win(ToExit);
         }
 
         Assert.Equal([(1, 2)], LoadSaveGame.LoadGameData(player.Scene.Platform)!.levelsBeaten);
@@ -70,7 +70,7 @@ public class CheckpointTests
         player.Wait(5);
         Assert.Equal((0, 1), (Count(player, "Zentrel Level Restarted"), Count(player, "Zentrel Level Failed")));
         player.AwaitStart();
-        Assert.Equal(Outcome.Won, player.Play(ToExit));
+        player.Win(ToExit);
     }
 
     [Fact]

@@ -1,10 +1,8 @@
 namespace Velmora.Tests;
 
-public class RollingTests
+public sealed class RollingTests
 {
     static readonly Vector3 Start = new(-5, 0, 1);
-
-    public static TheoryData<Timing> Timings => [.. Timing.All];
 
     static void Crossroads(Stretch s) => s.Map("""
         . . . . . . X .
@@ -48,7 +46,7 @@ public class RollingTests
         Assert.Equal(Start + East * 3 + North * 2, player.Tile);
     }
 
-    [Theory, MemberData(nameof(Timings))]
+    [Theory, EveryTiming]
     public void ABounceOffAWallNeverOpensTheWaysOfTheWallsTile(Timing timing)
     {
         var player = Player.In(Crossroads, timing);

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class SwitchTests
+public sealed class SwitchTests
 {
     const string Yard = """
         . . . . . X
@@ -86,8 +86,8 @@ public class SwitchTests
 
     static void AssertRefused(Action<Stretch> drawing, string message)
     {
-        var mistake = Assert.Throws<LevelException>(() => new Sketch(1, 2, drawing).Build(new()));
-        Assert.StartsWith("Stretch 1-2-0", mistake.Message);
-        Assert.Contains(message, mistake.Message);
+        var refusal = new Sketch(1, 2, drawing).Refusal();
+        Assert.StartsWith("Stretch 1-2-0", refusal);
+        Assert.Contains(message, refusal);
     }
 }

@@ -41,7 +41,7 @@ public sealed class BladeTests
             player.Survive("EEE");
             Assert.Equal(4, player.The<BladeController>().Owner.Height);
             player.Survive("E");
-            Assert.Equal(Outcome.Died, player.Play("E"));
+            player.Die("E");
         });
 
     [Theory]
@@ -50,6 +50,6 @@ public sealed class BladeTests
     public void ABrokenTrackStopsTheBuild(string map, string complaint)
     {
         var level = new Sketch(1, 2, s => Yard.Draw(s, map).Blade('b', West, "t"));
-        Assert.Contains(complaint, Assert.Throws<LevelException>(() => level.Build(new())).Message);
+        Assert.Contains(complaint, level.Refusal());
     }
 }

@@ -35,7 +35,7 @@ public sealed class SkeletonTests
             Assert.Equal(("Sleeping", (3, 0)), (skeleton.State, player.CellOf(skeleton)));
             player.Survive("S");
             Assert.Equal("Idle", skeleton.State);
-            Assert.Equal(Outcome.Died, player.Play("W"));
+            player.Die("W");
         });
 
     [Fact]

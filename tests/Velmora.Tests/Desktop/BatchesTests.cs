@@ -2,7 +2,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Tests;
 
-public class BatchesTests
+public sealed class BatchesTests
 {
     static readonly Mesh Cube = Sculptor.Mesh(s => s.Box(1, 1, 1));
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);

@@ -4,7 +4,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Tests;
 
-public class HostTests
+public sealed class HostTests
 {
     [Fact]
     public void OptionsAreReadInAnyOrder()

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class PhysicsTests
+public sealed class PhysicsTests
 {
     readonly Scene scene = new(new());
 

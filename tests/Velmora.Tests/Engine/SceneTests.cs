@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class SceneTests
+public sealed class SceneTests
 {
     const float Step = 0.021f;
 

@@ -38,7 +38,7 @@ public sealed class HintTests
 
         player.Play("EE");
         Assert.Equal([East * 4, East * 5], Lit(player));
-        Assert.Equal(Outcome.Won, player.Play("EENN"));
+        player.Win("EENN");
         player.AwaitStart();
         Assert.False(Hints(player).showingHint);
         Assert.Empty(Hints(player).hintSystemXform.Children);
@@ -85,7 +85,7 @@ public sealed class HintTests
         player.Play("EE");
         Assert.Equal(Start + East * 2, player.Tile);
         Assert.Empty(Lit(player));
-        Assert.Equal(Outcome.Won, player.Play("FEEENN"));
+        player.Win("FEEENN");
     }
 
     [Theory]
@@ -109,9 +109,9 @@ public sealed class HintTests
         var player = Hinted("EEEEENN");
         player.Restart();
         Assert.Empty(Lit(player));
-        Assert.Equal(Outcome.Won, player.Play("ESNEEEENN"));
+        player.Win("ESNEEEENN");
 
-        Assert.Equal(Outcome.Won, Hinted("").Play("ESNEEEENN"));
+        Hinted("").Win("ESNEEEENN");
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class HintTests
     {
         var player = Recording(new NoRoomForMoves());
 
-        Assert.Equal(Outcome.Won, player.Play("EEEEENN"));
+        player.Win("EEEEENN");
         Assert.Contains(player.Logged, line => line.Contains("MoveData.txt could not be written"));
     }
 

@@ -1,17 +1,16 @@
-using static Velmora.Tests.Ice.IceFixture;
+using static Velmora.Tests.IceFixture;
 
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
-public class CrackAndWaterTests
+public sealed class CrackAndWaterTests
 {
-    [Theory]
-    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
-    public void ASecondStepKillsEvenAtFullSpeedAndAboveATerrace(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ASecondStepKillsEvenAtFullSpeedAndAboveATerrace(Timing timing)
     {
-        var player = Start("S # # # * # # #", s => s.Map(". . . # # #", height: -2), new(rate, pace));
+        var player = Start("S # # # * # # #", s => s.Map(". . . # # #", height: -2), timing);
 
         Assert.Equal(Outcome.Stopped, player.Play("EEEEEE"));
-        Assert.Equal(Outcome.Died, player.Play("WWWWW"));
+        player.Die("WWWWW");
 
         player.AwaitStart();
         Assert.Equal(Outcome.Stopped, player.Play("EEEE"));

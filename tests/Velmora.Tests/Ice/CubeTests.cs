@@ -1,8 +1,8 @@
-using static Velmora.Tests.Ice.IceFixture;
+using static Velmora.Tests.IceFixture;
 
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
-public class CubeTests
+public sealed class CubeTests
 {
     [Fact]
     public void HoldingOnPushesACubeToTheEndOfTheIceAndNoFarther()
@@ -59,9 +59,8 @@ public class CubeTests
         Assert.Equal(new(4, 0, 0), player.CubeSpots.Single());
     }
 
-    [Theory]
-    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
-    public void CubesDropOntoAPlateAndOntoEachOther(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void CubesDropOntoAPlateAndOntoEachOther(Timing timing)
     {
         var player = Start(
             """
@@ -77,7 +76,7 @@ public class CubeTests
                 s.Drop('d');
                 s.Plate('p').Raises(s.Platform('A'));
             },
-            new(rate, pace));
+            timing);
 
         player.Play("EEEWSNWNNEEES..");
 

@@ -1,18 +1,8 @@
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
 /// <summary>Small stretches whose exit is out of the way. The bexil starts just east of the 'S'.</summary>
 static class IceFixture
 {
-    public static TheoryData<FrameRate, Pace> Timings
-    {
-        get
-        {
-            TheoryData<FrameRate, Pace> timings = [];
-            foreach (var timing in Timing.All) timings.Add(timing.Rate, timing.Pace);
-            return timings;
-        }
-    }
-
     public static Player Start(string map, Action<Stretch>? words = null, Timing? timing = null) => Player.In(
         s =>
         {

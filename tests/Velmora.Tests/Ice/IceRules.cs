@@ -1,4 +1,4 @@
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
 /// <summary>The grid rules of docs/pieces/ice.md, for one flat map: 'c' is a cube, 'n' snow on sliding floor.</summary>
 sealed class IceRules(IReadOnlyList<Cell> cells, Vector3 start)

@@ -1,8 +1,8 @@
-using static Velmora.Tests.Ice.IceFixture;
+using static Velmora.Tests.IceFixture;
 
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
-public class PowerTests
+public sealed class PowerTests
 {
     [Fact]
     public void ASecondFireIsWastedButSecondSnowIsLeftAndATornadoStays()
@@ -37,7 +37,7 @@ public class PowerTests
             s.Snow('n');
             s.Button('b').Raises(s.Platform('n'));
         });
-        var flake = player.Level.GetBelow<SnowController>()!.Owner.Child("SnowPSContainer/SnowPSAdd");
+        var flake = player.The<SnowController>().Owner.Child("SnowPSContainer/SnowPSAdd");
         Assert.False(flake.IsActive);
 
         player.Play("EE..");
@@ -80,7 +80,7 @@ public class PowerTests
             s.Cube('c');
         });
         var scout = Player.In(level);
-        Assert.Equal(Outcome.Won, scout.Play("EESSEEFEENNN"));
+        scout.Win("EESSEEFEENNN");
         var hinted = new Edition { StandIn = level }.WithPath("1-2-0", $"{scout.Trail}");
         var player = hinted.Arrive(Stretches.Named("1-2-0"));
         player.AskForHint();

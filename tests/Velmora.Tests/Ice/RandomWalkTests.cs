@@ -1,6 +1,6 @@
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
-public class RandomWalkTests
+public sealed class RandomWalkTests
 {
     const int Walks = 4;
     const int Moves = 45;

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class CanvasTests
+public sealed class CanvasTests
 {
     const long Finger = 1;
 

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     readonly Player player = Player.In(s => s.Map(". . . . X\nS # # # #"));
 

@@ -1,11 +1,11 @@
 namespace Velmora.Tests;
 
-public class MenuTests
+public sealed class MenuTests
 {
     [Fact]
     public void AFirstRunGoesByTouchesIntoPlayThroughEveryButtonAndBack()
     {
-        var player = CanvasEyes.AtChapters();
+        var player = MenuFixture.AtChapters();
         player.Press("Chapter1");
         player.EnterLevel(1);
         Assert.Equal((1, 1, false), (player.Game.chapterNumber, player.Game.levelNumber, player.Sees("MainMenu")));
@@ -34,7 +34,7 @@ public class MenuTests
     [InlineData(6)]
     public void OnlyOpenCardsCanBePressedAndTheNewestBeckons(int unlocked)
     {
-        var cards = CanvasEyes.AtChapters(unlocked: unlocked).Ui("MainMenu/WorldMenu/WorldButtonsContainer").Children;
+        var cards = MenuFixture.AtChapters(unlocked: unlocked).Ui("MainMenu/WorldMenu/WorldButtonsContainer").Children;
         Assert.Equal(
             Enumerable.Range(1, 6).Select(chapter => (chapter <= unlocked, chapter == unlocked)),
             cards.Select(card => (card.Get<UiButton>().Interactable, card.Get<Animator>().GetBool("Animate"))));
@@ -47,7 +47,7 @@ public class MenuTests
     [InlineData(0, new int[0], "AWAKENING", "PLAY - - -")]
     public void LevelsAreOpenUpToTheOneAfterTheFurthestBeaten(int chapter, int[] beaten, string footer, string captions)
     {
-        var player = CanvasEyes.AtChapters();
+        var player = MenuFixture.AtChapters();
         player.Scene.Single<GameValues>().levelsBeaten.AddRange([(4, 6), .. beaten.Select(level => (chapter, level))]);
         foreach (var visit in new[] { 4, chapter })
         {
@@ -90,7 +90,7 @@ public class MenuTests
     [Fact]
     public void BannersAndButtonsKeepClearOfANotchAndABottomBar()
     {
-        var player = CanvasEyes.AtChapters(new() { Screen = new(540, 1170) { TopInset = 60, BottomInset = 40 } });
+        var player = MenuFixture.AtChapters(new() { Screen = new(540, 1170) { TopInset = 60, BottomInset = 40 } });
         player.Press("Chapter1");
         player.AwaitPage("LevelSelectMenu");
         player.Press("SettingsButton");

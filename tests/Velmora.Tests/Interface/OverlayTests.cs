@@ -1,11 +1,11 @@
 namespace Velmora.Tests;
 
-public class OverlayTests
+public sealed class OverlayTests
 {
     // Adds up without rounding, so that frames can be counted.
     const float Sixteenth = 1 / 16f;
 
-    readonly Player player = CanvasEyes.AtChapters();
+    readonly Player player = MenuFixture.AtChapters();
 
     MenuManager Menus => player.Scene.Single<MenuManager>();
 

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Velmora.Tests;
 
-public class PanelTests
+public sealed class PanelTests
 {
     const string Switches = "SettingsMenu/Container/ContentContainer/ToggleButtons/";
 
@@ -12,11 +12,11 @@ public class PanelTests
     public void ASwitchSurvivesARestartOfTheGame(string button, bool soundOff, bool vibrationOff)
     {
         var platform = new Platform();
-        var first = CanvasEyes.AtChapters(platform);
+        var first = MenuFixture.AtChapters(platform);
         first.Press("SettingsButton");
         first.Press(button);
 
-        var second = CanvasEyes.AtChapters(platform);
+        var second = MenuFixture.AtChapters(platform);
         second.Press("SettingsButton");
         var (values, shown) = (second.Scene.Single<GameValues>(), second.Ui(Switches + button));
         Assert.Equal((soundOff, vibrationOff), (values.soundDisabled, values.vibrationDisabled));
@@ -26,7 +26,7 @@ public class PanelTests
     [Fact]
     public void APanelOvershootsAndTakesNoPressesUntilItRests()
     {
-        var player = CanvasEyes.AtChapters();
+        var player = MenuFixture.AtChapters();
         var container = player.Ui("SettingsMenu/Container").Get<UiRect>();
         var close = container.Owner.Child("ContentContainer/Close").Get<UiRect>();
         player.Press("SettingsButton");
@@ -47,7 +47,7 @@ public class PanelTests
     public void TheSixthCardAsksForARatingWhichIsSaved()
     {
         var platform = new Platform();
-        var player = CanvasEyes.AtChapters(platform, unlocked: 6);
+        var player = MenuFixture.AtChapters(platform, unlocked: 6);
         player.Scene.Touches.TurnWheel(-20);
         player.Press("Chapter6");
         player.Wait(1);
@@ -67,7 +67,7 @@ public class PanelTests
         var settings = Load(platform, "\uFEFF" + """
             { "instagramPage": "https://example.org/a", "facebookPage": "file:///bin/sh", "youTubeChannel": "/bin/sh" }
             """);
-        var player = CanvasEyes.AtChapters(platform, new() { Settings = settings });
+        var player = MenuFixture.AtChapters(platform, new() { Settings = settings });
         foreach (var button in new[] { "SettingsButton", "Instagram", "Facebook", "YouTube", "Privacy" })
             player.Press(button);
         Assert.Equal([new Uri("https://example.org/a")], opened);

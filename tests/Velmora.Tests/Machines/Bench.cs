@@ -17,16 +17,6 @@ sealed class Bench
         }
     }
 
-    public static TheoryData<FrameRate, Pace> Timings
-    {
-        get
-        {
-            TheoryData<FrameRate, Pace> data = [];
-            foreach (var timing in Timing.All) data.Add(timing.Rate, timing.Pace);
-            return data;
-        }
-    }
-
     public Player Player { get; }
     public AudioManager Audio => Player.Scene.Single<AudioManager>();
 
@@ -35,11 +25,11 @@ sealed class Bench
     /// <summary>Plays moves that must leave the bexil alive and at rest on a letter, and perhaps in a colour.</summary>
     public Bench Roll(string moves, char to, string? color = null)
     {
-        Assert.True(Player.Play(moves) == Outcome.Stopped && Player.Obstacle is null, Player.Report());
+        Player.Survive(moves);
         Assert.True(Vector3.Distance(Place(to) + Grid.Up, Player.Bexil.Owner.Position) < 1e-3f, Player.Report());
         if (color is not null) Assert.Equal(color, Player.Bexil.bexilColor);
         return this;
     }
 
-    public void Die(string moves) => Assert.True(Player.Play(moves) == Outcome.Died, Player.Report());
+    public void Die(string moves) => Player.Die(moves);
 }

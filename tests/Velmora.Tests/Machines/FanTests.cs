@@ -2,7 +2,7 @@ namespace Velmora.Tests;
 
 public sealed class FanTests
 {
-    static Bench Crossing(FrameRate rate, Pace pace) => new(new(rate, pace), """
+    static Bench Crossing(Timing timing) => new(timing, """
         . . # # # .
         . . # # f #
         . . # # # #
@@ -14,27 +14,27 @@ public sealed class FanTests
         s.Floor("p");
     });
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void TheMouthKillsOnItsCellsOnlyAndTheFanIsBackAfterTheRespawn(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void TheMouthKillsOnItsCellsOnlyAndTheFanIsBackAfterTheRespawn(Timing timing)
     {
-        var bench = Crossing(rate, pace).Roll("EENNSSSEEN", 'p');
+        var bench = Crossing(timing).Roll("EENNSSSEEN", 'p');
         bench.Die("W");
         bench.Player.AwaitStart();
         Assert.Equal(Vector3.One, bench.Player.Bexil.Owner.LocalScale);
         bench.Die("EENE");
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ATouchFromBehindOrFromTheSideSwitchesItOff(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ATouchFromBehindOrFromTheSideSwitchesItOff(Timing timing)
     {
         foreach (var moves in (string[])["EENNNESSSE", "EENNESSE"])
-            Assert.Equal(1, Crossing(rate, pace).Roll(moves, 'p').Audio.powerDown.TimesPlayed);
+            Assert.Equal(1, Crossing(timing).Roll(moves, 'p').Audio.powerDown.TimesPlayed);
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ABladeWrecksItSilently(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ABladeWrecksItSilently(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             . . . . b t t f t
             S # # # # # # # p
             """, s =>
@@ -46,10 +46,10 @@ public sealed class FanTests
         Assert.Equal(0, bench.Roll("EEEEEEE", 'p').Audio.powerDown.TimesPlayed);
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void APlatformCarriesItIntoLineForAFireball(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void APlatformCarriesItIntoLineForAFireball(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             . . . . . . . f
             . . . . . . . .
             S # r a q # # .
@@ -74,7 +74,7 @@ public sealed class FanTests
             s.Fan('f', East);
             s.Fire('r');
         });
-        var (player, fan) = (bench.Player, bench.Player.Level.GetBelow<FanController>()!);
+        var (player, fan) = (bench.Player, bench.Player.The<FanController>());
         var pointer = player.Ui("GameMenu/TutorialContainer/Pointer").Get<UiImage>();
         fan.ShowTap();
 

@@ -2,10 +2,10 @@ namespace Velmora.Tests;
 
 public sealed class FlipperTests
 {
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AirLengthensOneThrow(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AirLengthensOneThrow(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             S # # f # p . q
             . . t . . # # #
             . . # # # # . .
@@ -21,10 +21,10 @@ public sealed class FlipperTests
         Assert.Equal(1 + 2 + 8 + 6, bench.Player.Bexil.bexilMoveNum);
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AFlipperHandsTheBexilToTheNextAndTheAirIsSpentOnTheFirst(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AFlipperHandsTheBexilToTheNextAndTheAirIsSpentOnTheFirst(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             S # t f . . . . g
             . . . . . . . . .
             . . . . # p # # h
@@ -42,8 +42,8 @@ public sealed class FlipperTests
         Assert.Equal(4, bench.Player.Bexil.bexilMoveNum);
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AButtonTwoCellsAwayTurnsAFlipperInTime(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+    [Theory, EveryTiming]
+    public void AButtonTwoCellsAwayTurnsAFlipperInTime(Timing timing) => new Bench(timing, """
         S # # # a # f . #
         . . . . . . . . .
         . . . . . . p . .
@@ -53,10 +53,10 @@ public sealed class FlipperTests
         s.Floor("p");
     }).Roll("EEEEE", 'p');
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AFlipperCanRaiseAnothersLandingAndWithoutOneTheBexilFalls(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AFlipperCanRaiseAnothersLandingAndWithoutOneTheBexilFalls(Timing timing)
     {
-        Bench Chasm() => new(new(rate, pace), """
+        Bench Chasm() => new(timing, """
             S # # # # # # g . A
             . . f . . # . . . .
             . . . . . # . . . .
@@ -71,13 +71,13 @@ public sealed class FlipperTests
         Chasm().Roll("ESEEENNNEE", 'A');
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ALandingPressesAButtonOnceHoweverItBounces(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ALandingPressesAButtonOnceHoweverItBounces(Timing timing)
     {
         foreach (var distance in (int[])[2, 6, 9, 13])
         {
             var gap = string.Concat(Enumerable.Repeat(". ", distance - 1));
-            var bench = new Bench(new(rate, pace), $"S # # f {gap}a # # A", s =>
+            var bench = new Bench(timing, $"S # # f {gap}a # # A", s =>
             {
                 s.Flipper('f', East, distance);
                 s.Button('a').Toggles(s.Platform('A').Sunk());

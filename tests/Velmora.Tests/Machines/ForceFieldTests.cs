@@ -14,15 +14,15 @@ public sealed class ForceFieldTests
         s.Floor("pq");
     });
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AFieldRefusesAnotherColourAndAdmitsItsOwn(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AFieldRefusesAnotherColourAndAdmitsItsOwn(Timing timing)
     {
-        var bench = Gate(new(rate, pace), "Red").Roll("EEE", 'p').Roll("EEE", 'p');
+        var bench = Gate(timing, "Red").Roll("EEE", 'p').Roll("EEE", 'p');
         Assert.NotEqual(0, bench.Audio.wallHit.TimesPlayed);
         bench.Roll("WSSNNEEE", 'q', "Red");
         Assert.Equal(1, bench.Audio.wallPass.TimesPlayed);
 
-        Gate(new(rate, pace), "Gray").Roll("EEEEWW", 'p').Roll("WSSNNEE", 'p', "Red");
+        Gate(timing, "Gray").Roll("EEEEWW", 'p').Roll("WSSNNEE", 'p', "Red");
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace Velmora.Tests;
 
 public sealed class LaserTests
 {
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ABeamColoursOnlyTheCellsItReaches(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+    [Theory, EveryTiming]
+    public void ABeamColoursOnlyTheCellsItReaches(Timing timing) => new Bench(timing, """
         . . r . g .
         . . . . . .
         S # # # # p
@@ -14,10 +14,10 @@ public sealed class LaserTests
         s.Floor("p");
     }).Roll("EEEE", 'p', "Red");
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void PurpleLastsOnlyByASideThatNoBeamComesFrom(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void PurpleLastsOnlyByASideThatNoBeamComesFrom(Timing timing)
     {
-        var corner = new Bench(new(rate, pace), """
+        var corner = new Bench(timing, """
             . . . b . . .
             . . . n . . .
             S # # o p . r
@@ -33,7 +33,7 @@ public sealed class LaserTests
         corner.Roll("WWSE", 's', "Purple").Roll("WNES", 's', "Purple");
 
         foreach (var reach in (int[])[2, 4])
-            new Bench(new(rate, pace), """
+            new Bench(timing, """
                 . . . b . .
                 . . . . . .
                 S # # # # p
@@ -72,10 +72,10 @@ public sealed class LaserTests
         Assert.All(lengths[2..], length => Assert.Equal(3.5f, length, 0.001f));
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void TwoMirrorsBringBlueToMeetRedOnceOneIsTurned(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void TwoMirrorsBringBlueToMeetRedOnceOneIsTurned(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             . . . . . . . . . .
             . . . . . m . . n .
             . . . . . . . . . .
@@ -96,8 +96,8 @@ public sealed class LaserTests
         bench.Roll("WWWWWWWSNEEEEEEE", 'p', "Red");
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ASlowMirrorSlidesIntoTheBeam(FrameRate rate, Pace pace) => new Bench(new(rate, pace), """
+    [Theory, EveryTiming]
+    public void ASlowMirrorSlidesIntoTheBeam(Timing timing) => new Bench(timing, """
         . . . . . . m .
         . . . . . . . .
         . . . g . . . .
@@ -111,10 +111,10 @@ public sealed class LaserTests
         s.Floor("p");
     }).Roll("EEEEEE", 'p', "Gray").Roll("WWWWWS..NEEEEE", 'p', "Green");
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ALaserIsDarkWhileSunkOrTurning(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ALaserIsDarkWhileSunkOrTurning(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             . . . . . . g .
             S # # # # # # p
             . . a . b . . .
@@ -132,10 +132,10 @@ public sealed class LaserTests
         bench.Roll("WWWS.", 'b', "Red");
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ACubeShieldsTheWayFromABeam(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ACubeShieldsTheWayFromABeam(Timing timing)
     {
-        Bench Beam() => new(new(rate, pace), """
+        Bench Beam() => new(timing, """
             . . . . r .
             . . # c = .
             . . # . . .

@@ -2,10 +2,10 @@ namespace Velmora.Tests;
 
 public sealed class MachineMeetingTests
 {
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void ABladeTakesOneStepPerMoveThroughThrowsWarpsAndRefusals(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ABladeTakesOneStepPerMoveThroughThrowsWarpsAndRefusals(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             b t t t t t t t t t t t t t t t t t
             . . . . . . . . . . . . . . . . . .
             S # # f . g . . # a . A # # c . . .
@@ -22,7 +22,7 @@ public sealed class MachineMeetingTests
             s.Floor("p");
         });
 
-        var blade = bench.Player.Level.GetBelow<BladeController>()!.Owner;
+        var blade = bench.Player.The<BladeController>().Owner;
         bench.Player.Wait(1);
         var start = blade.Position.X;
 
@@ -31,10 +31,10 @@ public sealed class MachineMeetingTests
         Assert.Equal(start + 12, blade.Position.X, 0.1f);
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AFollowerGoesNoFartherOnceTheBexilIsWarped(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AFollowerGoesNoFartherOnceTheBexilIsWarped(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             . . k . . . . . . . . .
             . . # . . . . . . . . .
             . . # . . . . . . . . .
@@ -45,7 +45,7 @@ public sealed class MachineMeetingTests
             s.Warp('a', 'A');
             s.Floor("p");
         });
-        var skeleton = bench.Player.Level.GetBelow<SkeletonController>()!.Owner;
+        var skeleton = bench.Player.The<SkeletonController>().Owner;
 
         bench.Roll("E..EEEE", 'A');
         var bed = skeleton.Position;

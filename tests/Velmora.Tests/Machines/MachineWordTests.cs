@@ -31,7 +31,7 @@ public sealed class MachineWordTests
             s.Floor("abc");
             Slips[message](s);
         });
-        Assert.Contains(message, Assert.Throws<LevelException>(() => level.Build(new())).Message);
+        Assert.Contains(message, level.Refusal());
     }
 
     static void Both(Action one, Action other) => (one + other)();

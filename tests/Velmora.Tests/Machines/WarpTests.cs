@@ -2,10 +2,10 @@ namespace Velmora.Tests;
 
 public sealed class WarpTests
 {
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void WarpsLeadUpAndBackAndCountOnlyTheirPushes(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void WarpsLeadUpAndBackAndCountOnlyTheirPushes(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             S # # a # .
             . . . . . .
             p q c . . .
@@ -46,10 +46,10 @@ public sealed class WarpTests
         Assert.Equal([0, 1], motes.Select(emitter => emitter.StartColor.From.A));
     }
 
-    [Theory, MemberData(nameof(Bench.Timings), MemberType = typeof(Bench))]
-    public void AnIllusionIsCrossedBothWaysWithoutAJumpOrAStumble(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AnIllusionIsCrossedBothWaysWithoutAJumpOrAStumble(Timing timing)
     {
-        var bench = new Bench(new(rate, pace), """
+        var bench = new Bench(timing, """
             S . . . .
             # . . . .
             p # # # a
@@ -67,7 +67,7 @@ public sealed class WarpTests
         {
             Assert.True(Vector3.Distance(last, OnScreen()) <= bexil.maxMoveSpeed * player.Scene.Time.FrameTime + 1e-3f);
             last = OnScreen();
-            if (pace == Pace.Hurrying && (last - bench.Place('p')).X is > 2 and < 6)
+            if (timing.Pace == Pace.Hurrying && (last - bench.Place('p')).X is > 2 and < 6)
                 Assert.Equal(bexil.maxMoveSpeed, bexil.currentSpeed);
         };
         bench.Roll("EEEEEEEE", 'q').Roll("WWWWWWWW", 'p');

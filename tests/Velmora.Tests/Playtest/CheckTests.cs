@@ -162,7 +162,7 @@ public sealed class CheckTests
     static Trial TrialOf(string moves, Level level, int planned)
     {
         var player = Player.In(level);
-        Assert.True(player.Play(moves) == Outcome.Won, player.Report());
+        player.Win(moves);
         return new(new Edition { StandIn = level }.WithPath(First.Name, $"{player.Trail}"), First, planned);
     }
 

@@ -9,7 +9,7 @@ public sealed class PlayerTests
     {
         var player = Player.In(Obstacles, timing);
 
-        Assert.Equal(Outcome.Won, player.Play("EENE..NN"));
+        player.Win("EENE..NN");
         Assert.Equal(Recorded, $"{player.Trail}");
     });
 

@@ -8,6 +8,6 @@ public sealed class WholeGameTests
     public void EveryLevelIsWonFromTheTitleOn(bool hints)
     {
         var output = new StringWriter();
-        Assert.True(new Playthrough(output, hints).Play() == LevelCatalog.Shipped.Count, $"{output}");
+        Assert.True(new Playthrough(output, hints).Play() == Playthrough.LevelCount, $"{output}");
     }
 }

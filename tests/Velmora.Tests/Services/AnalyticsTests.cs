@@ -21,12 +21,12 @@ public sealed class AnalyticsTests : IDisposable
 
         player.AwaitStart();
         player.Wait(5);
-        Assert.Equal(Outcome.Died, player.Play(Corridor.Fatal));
+        player.Die(Corridor.Fatal);
         player.Restart();
         for (var stretch = 0; stretch < 3; stretch++)
         {
             player.AwaitStart();
-            Assert.Equal(Outcome.Won, player.Play(Corridor.Winning));
+            player.Win(Corridor.Winning);
         }
 
         player.Scene.Resume();

@@ -39,7 +39,7 @@ public sealed class BadServerTests
         game.Player.AwaitStart();
         game.AwaitLog(online ? "Rating connected" : "Rating not connected");
 
-        Assert.Equal(Outcome.Won, game.Player.Play(Corridor.Winning));
+        game.Player.Win(Corridor.Winning);
         Assert.Equal(0, game.Count("Remote data"));
     }
 
@@ -55,7 +55,7 @@ public sealed class BadServerTests
             OnlineGame.Await(() => server.Received("POST /publisher").Count == 1);
             for (var press = 0; press < 1000; press++) game.Player.Scene.Single<AnalyticsManager>().GameStarted();
 
-            Assert.Equal(Outcome.Won, game.Player.Play(Corridor.Winning));
+            game.Player.Win(Corridor.Winning);
             Assert.Contains("The publisher event game_start was lost", game.BackendLog);
         }
 

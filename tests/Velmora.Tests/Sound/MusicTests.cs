@@ -49,13 +49,13 @@ public sealed class MusicTests
         Hear(3.4, death, Audio.bgm01, Off);
         Hear(4.6, death, Audio.bgm01, 0);
 
-        Win(stretches: 3);
+        WinStretches(3);
         var end = Await(Audio.levelEnd);
         Hear(4.9, end, Audio.bgm01, Off);
         Hear(6.1, end, Audio.bgm01, 0);
         Assert.Equal(1, Audio.bgm01.TimesPlayed);
 
-        Win(stretches: 3);
+        WinStretches(3);
         player.AwaitStart();
         player.Begin(ToTheDais);
         Hear(0.6, Await(Audio.logo1), Audio.bgm01, Off);
@@ -115,13 +115,13 @@ public sealed class MusicTests
 
     AudioSource? Playing() => Audio.audioMixer.Sources.SingleOrDefault(source => source is { Loops: true, IsOn: true });
 
-    void Win(int stretches)
+    void WinStretches(int stretches)
     {
         for (var stretch = 0; stretch < stretches; stretch++)
         {
             player.AwaitStart();
             var south = player.Bexil.previousTravelDirection == South;
-            Assert.Equal(Outcome.Won, player.Play(south ? Corridor.WinningSouthward : Corridor.Winning));
+            player.Win(south ? Corridor.WinningSouthward : Corridor.Winning);
         }
     }
 

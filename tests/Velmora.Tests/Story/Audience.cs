@@ -3,8 +3,6 @@ namespace Velmora.Tests;
 /// <summary>What the story's tests look for on the stage.</summary>
 static class Audience
 {
-    public static TheoryData<Timing> Timings => [.. Timing.All];
-
     /// <summary>The line in the message box; empty while the box is hidden.</summary>
     public static string Line(this Player player) => player.Scene.Single<MessageBox>().Owner is { IsActive: true } box
         && box.Get<UiGroup>().Alpha > 0 ? box.GetBelow<UiLabel>()!.Text : "";
@@ -31,7 +29,4 @@ static class Audience
         };
         return (rehearsal.Arrive(timing), rehearsal.Moves);
     }
-
-    /// <summary>Plays so many letters, and returns as soon as the last has begun.</summary>
-    public static void Begin(this Player player, string moves) => Assert.True(moves.All(player.Step), player.Report());
 }

@@ -8,7 +8,7 @@ public sealed class FinaleTests
     [InlineData("3-6-10", 4, 14.5f)]
     [InlineData("4-6-5", 4, 9.5f)]
     [InlineData("5-8-5", 4, 9.5f)]
-    public void The_bexil_rides_the_dais_and_the_next_chapter_opens(string stretch, float lift, float seconds)
+    public void TheBexilRidesTheDaisAndTheNextChapterOpens(string stretch, float lift, float seconds)
     {
         foreach (var timing in Timing.All)
         {
@@ -29,7 +29,7 @@ public sealed class FinaleTests
     }
 
     [Fact]
-    public void The_last_dais_lifts_the_bexil_as_far_from_a_terrace()
+    public void TheLastDaisLiftsTheBexilAsFarFromATerrace()
     {
         var player = new Rehearsal("5-8-5", "", s =>
         {
@@ -46,7 +46,7 @@ public sealed class FinaleTests
     }
 
     [Fact]
-    public void The_witch_turns_round_and_rises_with_the_bexil()
+    public void TheWitchTurnsRoundAndRisesWithTheBexil()
     {
         var (edition, row) = (new Edition(), Stretches.Named("5-8-5"));
         var player = edition.Arrive(row, Timing.Fastest);
@@ -59,7 +59,7 @@ public sealed class FinaleTests
     }
 
     [Fact]
-    public void The_fourth_finale_bursts_the_goblins()
+    public void TheFourthFinaleBurstsTheGoblins()
     {
         var player = new Rehearsal("4-6-5", "", s =>
         {
@@ -67,7 +67,7 @@ public sealed class FinaleTests
             s.Goblin('g', South);
             s.Finale('F');
         }).Arrive(Timing.Fastest);
-        var goblin = player.Level.GetBelow<GoblinController>()!;
+        var goblin = player.The<GoblinController>();
 
         player.Begin("SS");
         Assert.False(goblin.IsDead);
@@ -78,7 +78,7 @@ public sealed class FinaleTests
     [Theory]
     [InlineData("Restart")]
     [InlineData("Menu")]
-    public void A_finale_that_is_left_at_the_last_moment_does_not_end_the_chapter(string button)
+    public void AFinaleThatIsLeftAtTheLastMomentDoesNotEndTheChapter(string button)
     {
         var (player, moves) = Audience.Attend("2-6-5", Timing.Fastest);
         var music = player.Scene.Single<AudioManager>().audioMixer[AudioManager.MusicVolume];

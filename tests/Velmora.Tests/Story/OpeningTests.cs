@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class OpeningTests
 {
     [Fact]
-    public void The_sweep_holds_the_bexil_and_hides_the_interface_at_first_and_after_a_restart()
+    public void TheSweepHoldsTheBexilAndHidesTheInterfaceAtFirstAndAfterARestart()
     {
         var player = Open();
         WatchSweep(player);
@@ -16,7 +16,7 @@ public sealed class OpeningTests
     [Theory]
     [InlineData(0.5f)]
     [InlineData(4)]
-    public void Leaving_in_the_middle_puts_camera_and_interface_back(float seconds)
+    public void LeavingInTheMiddlePutsCameraAndInterfaceBack(float seconds)
     {
         var player = Open();
         player.Wait(seconds);
@@ -26,7 +26,7 @@ public sealed class OpeningTests
     }
 
     [Fact]
-    public void The_pointer_stands_in_for_the_joystick_until_the_first_press()
+    public void ThePointerStandsInForTheJoystickUntilTheFirstPress()
     {
         var player = Open(new() { RemoteConfig = new TutorialOn() });
         var (pointer, joystick) = (Group(player, "GameMenu/TutorialContainer"), Group(player, "GameMenu/TouchUI"));

@@ -2,10 +2,8 @@ namespace Velmora.Tests;
 
 public sealed class StorySceneTests
 {
-    public static TheoryData<Timing> Timings => Audience.Timings;
-
     [Fact]
-    public void The_rescue_unmasks_the_lure_before_it_opens_the_way()
+    public void TheRescueUnmasksTheLureBeforeItOpensTheWay()
     {
         var (player, moves) = Audience.Attend("2-6-0", Timing.Fastest);
         var (stage, hologram) = (player.Level.Child("Section2/0"), player.Character("Hologram"));
@@ -22,11 +20,11 @@ public sealed class StorySceneTests
         player.Begin("WWWWWW");
         player.Linger(2);
         Assert.True(hologram.Child("Char").LocalScale.Y < 0.01f);
-        Assert.Equal(Outcome.Won, player.Play("NNN"));
+        player.Win("NNN");
     }
 
     [Fact]
-    public void The_wizard_dies_the_place_falls_and_the_bexil_goes_on_gray_and_slow()
+    public void TheWizardDiesThePlaceFallsAndTheBexilGoesOnGrayAndSlow()
     {
         var (player, moves) = Audience.Attend("3-6-10", Timing.Fastest);
         var (stage, wizard) = (player.Level.Child("Section1/10"), player.Character("Wizard"));
@@ -56,8 +54,8 @@ public sealed class StorySceneTests
         Assert.Equal(1, stage.Child("Afterglow").Get<ParticleEmitter>().StartColor.From.A);
     }
 
-    [Theory, MemberData(nameof(Timings))]
-    public void The_witch_escapes_fire_and_ice_and_leaves_the_way_open(Timing timing)
+    [Theory, EveryTiming]
+    public void TheWitchEscapesFireAndIceAndLeavesTheWayOpen(Timing timing)
     {
         (string Stretch, Vector3 Leap, string Taunt)[] escapes =
             [("4-6-0", North, "NOT SO FAST"), ("5-8-0", West * 2, "NICE TRY")];
@@ -71,12 +69,12 @@ public sealed class StorySceneTests
             Assert.Equal(perch + leap, witch.Position);
             Assert.False(witch.Poses("Defeat"));
             Assert.StartsWith(taunt, player.Line());
-            Assert.True(player.Play(moves[lastWait..]) == Outcome.Won, player.Report());
+            player.Win(moves[lastWait..]);
         }
     }
 
     [Fact]
-    public void Only_a_fireball_makes_the_witch_open_the_path()
+    public void OnlyAFireballMakesTheWitchOpenThePath()
     {
         var (player, moves) = Audience.Attend("4-6-0", Timing.Fastest);
         Assert.Equal(Outcome.Stopped, player.Play(moves.Replace("F", "")));
@@ -84,7 +82,7 @@ public sealed class StorySceneTests
     }
 
     [Fact]
-    public void The_fan_teaches_until_it_is_shot()
+    public void TheFanTeachesUntilItIsShot()
     {
         var (player, moves) = Audience.Attend("4-1-0", Timing.Usual);
         player.Play(moves[..moves.IndexOf('F')]);
@@ -105,7 +103,7 @@ public sealed class StorySceneTests
     [InlineData("5-8-0", 4, 0.3)]
     [InlineData("1-4-5", 14, 1.0, 6.0)]
     [InlineData("5-8-5", 14, 1.0, 6.0)]
-    public void A_death_or_a_restart_in_a_scene_leaves_a_stretch_that_can_be_won(
+    public void ADeathOrARestartInASceneLeavesAStretchThatCanBeWon(
         string stretch, int letters, params double[] times)
     {
         foreach (var (seconds, dies) in times.SelectMany(time => new[] { (time, true), (time, false) }))

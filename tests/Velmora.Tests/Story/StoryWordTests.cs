@@ -16,7 +16,7 @@ public sealed class StoryWordTests
     public static TheoryData<string> Complaints => [.. Mistakes.Keys];
 
     [Theory, MemberData(nameof(Complaints))]
-    public void A_scene_that_could_not_play_stops_the_build(string complaint)
+    public void ASceneThatCouldNotPlayStopsTheBuild(string complaint)
     {
         var (stretch, map, words) = Mistakes[complaint];
         var level = new Rehearsal(stretch, "", s =>
@@ -24,6 +24,6 @@ public sealed class StoryWordTests
             s.Map(map);
             words(s);
         }).Edition.StandIn!;
-        Assert.Contains(complaint, Assert.Throws<LevelException>(() => level.Build(new())).Message);
+        Assert.Contains(complaint, level.Refusal());
     }
 }

@@ -1,13 +1,12 @@
-using static Velmora.Tests.Ice.IceFixture;
+using static Velmora.Tests.IceFixture;
 
-namespace Velmora.Tests.Ice;
+namespace Velmora.Tests;
 
 /// <summary>Ice together with beams, skeletons and the witch.</summary>
-public class MeetingTests
+public sealed class IceMeetingTests
 {
-    [Theory]
-    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
-    public void ACubeShieldsTheLaneBehindIt(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ACubeShieldsTheLaneBehindIt(Timing timing)
     {
         const string map = """
             . . . . l .
@@ -19,7 +18,7 @@ public class MeetingTests
 
         string ColorAfter(string moves)
         {
-            var player = Start(map, Words, new(rate, pace));
+            var player = Start(map, Words, timing);
             player.Play(moves);
             return player.Bexil.bexilColor;
         }
@@ -57,9 +56,8 @@ public class MeetingTests
         Assert.Equal("Green", player.Bexil.bexilColor);
     }
 
-    [Theory]
-    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
-    public void AFollowerFallsThroughTheTileThatTheBexilCracked(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void AFollowerFallsThroughTheTileThatTheBexilCracked(Timing timing)
     {
         var player = Start(
             """
@@ -69,7 +67,7 @@ public class MeetingTests
             S # # # * # # # # # #
             """,
             s => s.Skeleton('k', South),
-            new(rate, pace));
+            timing);
 
         Assert.Equal(Outcome.Stopped, player.Play("EEEEEEEEE....WWWWWW"));
 
@@ -77,9 +75,8 @@ public class MeetingTests
         Assert.Equal(new(5, 0, 0), player.Spot);
     }
 
-    [Theory]
-    [MemberData(nameof(Timings), MemberType = typeof(IceFixture))]
-    public void ACubePushedIntoASleepersBackDestroysIt(FrameRate rate, Pace pace)
+    [Theory, EveryTiming]
+    public void ACubePushedIntoASleepersBackDestroysIt(Timing timing)
     {
         var player = Start(
             "S # c = k # # #",
@@ -89,7 +86,7 @@ public class MeetingTests
                 s.Glaze("k");
                 s.Skeleton('k', East);
             },
-            new(rate, pace));
+            timing);
 
         Assert.Equal(Outcome.Stopped, player.Play("EE.."));
 
@@ -109,7 +106,7 @@ public class MeetingTests
             s.Snow('n');
             s.WitchOnWater('w', North);
         }));
-        var witch = player.Level.GetBelow<SentientManager>()!.Owner;
+        var witch = player.The<SentientManager>().Owner;
         var perch = witch.Position;
 
         player.Play("EES");

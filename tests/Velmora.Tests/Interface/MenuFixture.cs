@@ -1,7 +1,7 @@
 namespace Velmora.Tests;
 
 /// <summary>Brings a game to its menu pages.</summary>
-static class CanvasEyes
+static class MenuFixture
 {
     public static void AwaitPage(this Player player, string page) => player.Expect(
         $"{page} shows", 5, () => player.Sees($"MainMenu/{page}") && !player.Sees("TransitionImage"));

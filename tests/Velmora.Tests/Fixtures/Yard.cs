@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-/// <summary>Fixtures for creatures: a map whose start pushes east, with an exit far out of the way.</summary>
+/// <summary>A map whose start pushes east, with an exit far out of the way.</summary>
 static class Yard
 {
     public static Stretch Draw(Stretch s, params string[] rows)
@@ -17,10 +17,6 @@ static class Yard
         play(player);
     });
 
-    /// <summary>Plays moves that must all be made and survived.</summary>
-    public static void Survive(this Player player, string moves) =>
-        Assert.True(player.Play(moves) == Outcome.Stopped && player.Obstacle is null, player.Report());
-
     /// <summary>Where something stands, in cells east and north of the start.</summary>
     public static (int East, int North) CellOf(this Player player, Component thing)
     {
@@ -29,6 +25,4 @@ static class Yard
         Assert.True(Grid.Same(offset.Flat(), offset.Flat().Rounded()), $"{thing.Owner} is between cells, at {offset}");
         return ((int)MathF.Round(offset.X), (int)MathF.Round(offset.Z));
     }
-
-    public static T The<T>(this Player player) where T : Component => Assert.Single(player.Level.GetAllBelow<T>());
 }
