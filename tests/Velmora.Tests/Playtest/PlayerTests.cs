@@ -42,6 +42,16 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void TheLogCanBeReadWhileAServiceWritesToIt()
+    {
+        var player = new Player();
+        player.Wait(0.1f);
+        var before = player.Logged.Count;
+        foreach (var _ in player.Logged) Parallel.Invoke(() => player.Scene.Platform.Log.Info("meanwhile"));
+        Assert.Equal(before, player.Logged.Count(line => line == "meanwhile"));
+    }
+
+    [Fact]
     public void RecordingRewritesOneSlotWhateverItHeld()
     {
         const string source = "(1, 0) => \"A\",\n(1, 10) => \"\",\n(2, 10) => \"B\",";

@@ -123,7 +123,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(Level("start", 120, 1), OnlineGame.Describe(Lines()[^2]));
         Assert.Equal("{\"old\":1}", Lines()[0]);
         Assert.InRange(data.Read(File)!.Length, 1, 256 * 1024);
-        Assert.Contains("Rating not connected", game.Player.Logged.ToArray());
+        Assert.Contains("Rating not connected", game.Player.Logged);
 
         string[] Lines() => Encoding.UTF8.GetString(data.Read(File)!).Split('\n');
     }

@@ -42,7 +42,7 @@ sealed class OnlineGame : IDisposable
     public void Pass(TimeSpan time) => clock.Now += time;
 
     public int Count(string beginning) =>
-        Player.Logged.ToArray().Count(line => line?.StartsWith(beginning, StringComparison.Ordinal) == true);
+        Player.Logged.Count(line => line.StartsWith(beginning, StringComparison.Ordinal));
 
     /// <summary>Plays frames of no length until a line has been logged so many times.</summary>
     public void AwaitLog(string beginning, int times = 1) => Await(() =>

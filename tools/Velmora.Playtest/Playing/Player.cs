@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Velmora.Playtest;
@@ -18,7 +19,7 @@ public sealed partial class Player
     readonly Dice frameDice;
     readonly SceneObject overlay;
     readonly GameValues values;
-    readonly List<string> errors = [];
+    readonly ConcurrentQueue<string> errors = [];
 
     /// <summary>Starts the game, and plays no frame yet. The platform's log is replaced by the player's.</summary>
     public Player(GameOptions? options = null, Platform? platform = null)
@@ -40,8 +41,8 @@ public sealed partial class Player
     public Canvas Canvas { get; }
     public Timing Timing { get; set; } = Timing.Usual;
 
-    /// <summary>Everything that the game has logged.</summary>
-    public List<string> Logged { get; } = [];
+    /// <summary>Everything that the game has logged, from whichever thread.</summary>
+    public ConcurrentQueue<string> Logged { get; } = [];
 
     /// <summary>Runs after every frame, for whoever wants to watch something closely.</summary>
     public Action? EachFrame { get; set; }
@@ -78,7 +79,7 @@ public sealed partial class Player
         LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Observe(afterContacts: false);
         EachFrame?.Invoke();
-        if (errors.Count == 0) return;
+        if (errors.IsEmpty) return;
         var message = string.Join('\n', errors);
         errors.Clear();
         throw new PlayException(message);
@@ -123,7 +124,7 @@ public sealed partial class Player
 
     void Hear(LogLevel level, string line)
     {
-        Logged.Add(line);
-        if (level == LogLevel.Error) errors.Add(line);
+        Logged.Enqueue(line);
+        if (level == LogLevel.Error) errors.Enqueue(line);
     }
 }
