@@ -14,7 +14,7 @@ public sealed class DiskFolder(string folder) : IDataFolder
             file.Flush(flushToDisk: true);
         }
 
-        Guarded(name, path => File.Move(Path.Combine(folder, draft), path, overwrite: true));
+        Rename(draft, name);
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
@@ -22,6 +22,9 @@ public sealed class DiskFolder(string folder) : IDataFolder
         using var file = Open(name, FileMode.Append);
         file.Write(bytes);
     }
+
+    public void Rename(string name, string newName) =>
+        Guarded(name, path => File.Move(path, Path.Combine(folder, newName), overwrite: true));
 
     public void Delete(string name) => Guarded(name, path =>
     {

@@ -11,6 +11,9 @@ public interface IDataFolder
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Replaces any file of the new name. It works on a file that cannot be read, too.</summary>
+    void Rename(string name, string newName);
+
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string name);
 }

@@ -10,5 +10,8 @@ public sealed class MemoryFolder : IDataFolder
     public byte[]? Read(string name) => files.GetValueOrDefault(name);
     public void Write(string name, ReadOnlySpan<byte> bytes) => files[name] = bytes.ToArray();
     public void Append(string name, ReadOnlySpan<byte> bytes) => files[name] = [.. Read(name) ?? [], .. bytes];
+    public void Rename(string name, string newName) =>
+        files[newName] = files.TryRemove(name, out var bytes) ? bytes : throw new FileNotFoundException(name);
+
     public void Delete(string name) => files.TryRemove(name, out _);
 }

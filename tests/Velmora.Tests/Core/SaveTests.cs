@@ -49,6 +49,17 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeReadIsKeptAsideAndNotWrittenOver()
+    {
+        var data = new FaultyFolder { Unreadable = LoadSaveGame.FileName };
+        var bytes = new GameData(0, 0, false, false, [1, 2, 3], [(2, 6)], false, default, "1").ToBytes();
+        data.Write(LoadSaveGame.FileName, bytes);
+        GameScene.Create(new() { Data = data }, new()).RunFrame(0.01f);
+        Assert.Equal(bytes, data.Files.Read(LoadSaveGame.DamagedFileName));
+        Assert.Equal([1], GameData.FromBytes(data.Files.Read(LoadSaveGame.FileName)!)!.chaptersUnlocked);
+    }
+
+    [Fact]
     public void FailedWritesAreLoggedOnceKeepTheOldFileAndDoNotBlockLaterOnes()
     {
         List<string> errors = [];

@@ -139,7 +139,7 @@ public sealed class HintTests
     [Fact]
     public void PlayGoesOnWhenTheRecordingCannotBeWritten()
     {
-        var player = Recording(new NoRoomForMoves());
+        var player = Recording(new FaultyFolder { Unwritable = MoveRecorder.FileName });
 
         player.Win("EEEEENN");
         Assert.Contains(player.Logged, line => line.Contains("MoveData.txt could not be written"));
@@ -174,16 +174,4 @@ public sealed class HintTests
            orderby Vector3.Distance(marker.Position, player.Tile)
            select marker.Position - Start,
     ];
-
-    sealed class NoRoomForMoves : IDataFolder
-    {
-        public byte[]? Read(string name) => null;
-        public void Write(string name, ReadOnlySpan<byte> bytes) => Append(name, bytes);
-        public void Delete(string name) { }
-
-        public void Append(string name, ReadOnlySpan<byte> bytes)
-        {
-            if (name == MoveRecorder.FileName) throw new IOException("the disk is full");
-        }
-    }
 }

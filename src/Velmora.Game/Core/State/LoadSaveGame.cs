@@ -42,19 +42,32 @@ public static class LoadSaveGame
         {
             if (platform.Data.Read(FileName) is not { } bytes) return null;
             if (GameData.FromBytes(bytes) is { } saved) return saved;
-            platform.Data.Write(DamagedFileName, bytes);
-            platform.Log.Info($"The save file is damaged; it is kept as {DamagedFileName}");
+            platform.Log.Info("The save file is damaged");
         }
         catch (IOException error)
         {
             platform.Log.Error($"The save file could not be read: {error.Message}");
         }
 
+        KeepAside(platform);
         return null;
     }
 
     /// <summary>Only the file goes: the next save writes the state in memory back.</summary>
     public static void DeleteSaveGame(GameValues gameValues) => Attempt(gameValues, data => data.Delete(FileName));
+
+    static void KeepAside(Platform platform)
+    {
+        try
+        {
+            platform.Data.Rename(FileName, DamagedFileName);
+            platform.Log.Info($"The old save file is kept as {DamagedFileName}");
+        }
+        catch (IOException error)
+        {
+            platform.Log.Error($"The old save file could not be kept: {error.Message}");
+        }
+    }
 
     static void Attempt(GameValues values, Action<IDataFolder> change)
     {
