@@ -64,31 +64,47 @@ public sealed class Level1_3() : Level(1, 3)
         s.Opens("MAYBE I'LL SPOT SOMEONE<br>FROM UP THERE.");
     }
 
-    // The button in the corridor swaps two gates at every pass. Open a back way between them, then pass it once more.
+    // The button swaps the gates at every pass, and is wanted between the last two. Pass it once more, then send it.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . . . . . . . ^ . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . .
-            . . X # # # # B # # . . . . . . . . . . . . .
-            . . . . # . . . . # . . . . . . . . . . . . .
-            . . . . # . . . . # . . . . . . . . . . . . .
-            . . . . # . . . . # . . . . . . . . . . . . .
-            ^ . . . % # b # # # # # . . . . . . . . . . .
-            . . . . . . . . . # # # . . . . . . . . . . .
-            . . . . . . . . . # # # # C C # # . . . . . .
-            . . . . . . . . . . . # . . . . # . . . . . .
-            . . . . . . . . . . . A . . . . # . . . . . .
-            . . . . . . . . . . . # . . . . # . . . . . .
-            . . . . . . . . . . . # . . . . # . . . . . .
-            . . . . . . . . . . . # # # a # # . . . . . .
-            . . . . . . . . . . . . . . . . # . . . . . ^
-            . . . . . . . ^ . . . . . . . . # . . . . . .
-            . . . . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . . . . . . S # # # . . . .
+            . . . . . . . . X . . . . . . . . . . . . . . . . . . .
+            . . . . . . . # # # . . . . . . . . . . . . . . . . . .
+            ^ . . . . . . # # # . . . . . . . . . . . . . . . . . .
+            . . . . . . . . # . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . E . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . # . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . ^ . . . . . . . . . . .
+            . . . . . . . . # . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . B . . . . . . . . . . . . . . . . . . .
+            ^ . . . . . . . # . . . . . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . . . . . .
+            . . . . . . # # # # b # # # # C C C C # # . . . . . . .
+            . . . . . . # # # . . . . # . . . . . . # . . . . . . .
+            . . . . . . . . . . . . . # . . . . . . # . . . . . . .
+            . . . . . . . . . . . . . # . . . . . . # . . . . . . .
+            . . . . . . . # # # # # # # # # # # A # # . . . . . . .
+            . . . . . . . # c # . . . . . . . . . . # . . . . . . .
+            . . . . . . . # # # . . . . . . . . . . # . . . . . . .
+            . . . . . . . . p . . . . . . . . . . . a . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . # . . . . . . ^
+            . . . . . . . . . . . . . . . . . . . # # # . . . . . .
+            . . . . . . . . . . . . . . . . . S # # P # # d . . . .
+            . . . . . . . . . . . . . . . . . . . # # # . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . ^ . . . . . . . . .
             """);
-        s.Button('a').Toggles(s.Gate('A').Sunk(), s.Gate('B')).Says("ONE GATE OPENS,<br>ANOTHER SHUTS. TYPICAL.");
-        s.Button('b').Raises(s.Platform('C')).Hushes();
+        var ferry = s.Platform('a');
+        s.Button('a').Toggles(s.Gate('A'), s.Gate('B').Sunk(), s.Gate('E'))
+            .Says("ONE GATE OPENS,<br>ANOTHER SHUTS. TYPICAL.");
+        var send = s.Button('b').Slides(ferry, (North + West) * 12);
+        s.Button('c').Raises(s.Platform('C')).Hushes();
+        s.Warp('p', 'P');
+
+        // Whoever takes the warp while the button is away can call it back.
+        s.Button('d', like: send).Slides(ferry, (North + West) * 12);
     }
 }

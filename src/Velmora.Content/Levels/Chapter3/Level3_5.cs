@@ -2,37 +2,41 @@ namespace Velmora.Content;
 
 public sealed class Level3_5() : Level(3, 5)
 {
-    // A blade cannot be passed on its track. Overtake the slow one by stepping onto the quick one's.
+    // Nothing passes the slow blade on its own track, and the quick ones allow no step back. Join their round dance.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
-            ^ . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . X . . . . . . . .
-            . . . . . a . . . . # . . . . . . . .
-            . . . . . # . . . . # . . . . . . . .
-            . . . . . t . . . . # . . . . . . . .
-            w . . . . t . u . . A . . . . . . . .
-            . . . . . t # u . . A . . . . . . . .
-            . . . . . b . u . . A . . . . . . . .
-            . . . . . t . u u c u . . . . . . . .
-            . . . . . t . # . . . . . . . . . . .
-            . . . . . t t t t t t t # # # . . . .
-            . . . . . . . . . . . . . # # . . . S
-            . . . . . . . . . . . . . # # . . . #
-            . . . . . . . . . . . . . # # # # # #
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . ^ . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . ^ . .
+            . . . . . . . . w . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . a . . . . . . . . .
+            . . . . . . . . . . . . . . t . . . . . . . . .
+            ^ . . . . . . . . . . . . . b . . . . . . . . .
+            . . . . . . X . . . . . . . t . . . . . . . . .
+            . . . . . # # # . . . t t t c t t t . . . . . .
+            . . . . . # # # . . . t . . t . . t . . . . . .
+            . . . . . # # # A A A d . . t . . f . . . . . .
+            . . . . . . . . . . . t . . t . . t . . . . . .
+            . . . . . . . . . . . t t t e t t t . . . . . .
+            . . . . . . . . . . . . . . t . . . . . . . . .
+            . . . . . . . . . . . . . . t . . . . . . . . S
+            . . . . . . . ^ . . . . . . t . . . # # # . . #
+            . . . . . . . . . . . . . . # # # # # # # # # #
+            . . . . . . . . . . . . . . . . . . # # # . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . ^ . . . . . .
             """);
-        s.Blade('b', South, track: "t");
-        s.Blade('c', East, track: "u");
+        s.Blade('b', South, track: "tcdef");
+        s.Blade('c', West);
+        s.Blade('d', South);
+        s.Blade('e', East);
+        s.Blade('f', North);
         s.Button('a').Raises(s.Platform('A'));
 
-        s.Opens(s.Wizard('w', East), "A WALTZ AND A JIG. GENTLY.<br>I HAVE ONLY ONE OF YOU.");
+        s.Opens(s.Wizard('w', South), "A WALTZ AND A JIG. GENTLY.<br>I HAVE ONLY ONE OF YOU.");
     }
 
     // The skeleton watches the way to a dead end, and there is nowhere to lose it. Roll into it while it sleeps.
@@ -69,32 +73,38 @@ public sealed class Level3_5() : Level(3, 5)
         s.Opens(s.Wizard('w', East + South), "FIERCE FROM THE FRONT.<br>THE REST IS STRING. LIKE ME.");
     }
 
-    // A warp leaves the skeleton asleep as it stood. Turn it first, by a lap or a feint, to come back behind it.
+    // The cross turns into itself, so its button seems idle. Take the warp that leaves the skeleton asleep on an arm.
     protected override void Stretch10(Stretch s)
     {
         s.Map("""
-            . . . . X . . . . . . . . . . .
-            w . . . # . . . a . . . . . . .
-            . . . # # # . . # . . . . . . .
-            . . . # # # . . k . . . . . . .
-            . . . # # # A A # . . . . . . .
-            . . . . . . . . # . . . . . . .
-            . . . . . . . . # . . . . . . .
-            . S . . . . . . # . . . . . . .
-            . # . . . . . . # . . . . . . .
-            . # . . . . . . # p . . . . . ^
-            # # # . . . . . # . . . . . . .
-            # p # . . . . . # . . . . . . .
-            # # # . . . . . # # P # . . . .
-            . . . . . . . . # . . # . . . .
-            . . . . . . . . # . . # . . . .
-            . . . . . . . . # # # # . . . .
-            . . . . . . . . . . . . . . . .
-            . . . . . ^ . . . . . . . . . ^
+            . . . . . . . # # # . . . . . . . . . . . . . .
+            . . . . . . X # Q # . . . . . . . . . . . . . .
+            . . . . . . . # # # . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . ^ . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . k # # . . . . . . . . . . .
+            w . . . . . . . . . q . # . . . . . . . . . . .
+            . . . . . . . . . . . . # p . . . . . . . . . .
+            . . . . . . S . . . . . A . . . . . . . . . . .
+            . . . . . . # . . . . . A . . . . . . . . . . .
+            . . . . . . # . . . . . A . . . p . . . . . . .
+            . . . . . . # # # A A A o A A A # # . . . . . .
+            . . . . . . . . . . . . A . . . . P . . . . . ^
+            . . . . . . . . . . . . A . . . . a . . . . . .
+            . . . . . . . . . . . . A . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . ^ . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . ^ . . . .
             """);
-        s.Skeleton('k', South);
+        s.Skeleton('k', East);
         s.Warp('p', 'P');
-        s.Button('a').Raises(s.Platform('A'));
+        s.Warp('q', 'Q');
+        s.Button('a').Turns(s.Platform("Ao", pivot: 'o'), 270, 180, 90);
 
         s.Opens(s.Wizard('w', South), "VANISH, AND THEY DOZE OFF.<br>SO DID ALL MY PUPILS.<br>YOU ARE MY FAVOURITE.");
     }

@@ -41,38 +41,45 @@ public sealed partial class Level3_6() : Level(3, 6)
         s.Opens(s.Wizard('w', East), "WHAT YOU CANNOT KEEP,<br>LITTLE ONE, YOU PASS ON.");
     }
 
-    // The flipper points the right way, but the lap that gets you past the skeleton turns it. Allow for that.
+    // Every lap turns the flipper, and a follower allows no turning back: choose each way round before it wakes.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . . . . . X . . . i . . . . . . . . . . . .
-            . . . w . . . # . . . . . . . . . . . . . . . .
-            . . . . . . # # # . . . . . . . . . . . . . . .
-            . . . . . . # # # . . . . . . . . . . . . . . .
-            . . . . . . . # . . . . . . . . . . . . . . . .
-            i . . . # n . # . . . . . . . . . . . . . . . .
-            . . . . c . . . . . . . . . . . . . . . . . . .
-            . . . . # . . . . . . . . . . . . . . . . . . .
-            . . . . # . . f # k # # # # # # . S . . . . . .
-            . . . . # . . . . . . . # . . # . # . . . . . .
-            . . . . # . . . . . . . # . . # # # . . . . . .
-            . . . . j # # # # # # # a # # # . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . . ^
-            . . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . i . . . . . . i . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . ^ . . . . . . . . .
+            . . . . . . . . . . . i . . . . . . . . . . . . .
+            . . . . . . . X . . . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . . . . . . . . . . . . .
+            . . . . . . # # # . . . . h . . . . . . . . . . .
+            . . . . . . . . . . . . . # . . . . . . . . . . .
+            . . . . # # # n . . . . . . . . . . . . . . . . .
+            . . . . # . . # . . . . . . . . . . . . . . . . .
+            w . . . # . . c . . . . . . . . . . . . . . . . .
+            . . . . # b # # . . . . . . . . . . . . . . . . .
+            . . . . # . . # # j . . . . . . S . . . . . . . .
+            . . . . # . . # . . . . . f . . # . . . . . . . .
+            . . . g # . . . . . . . . # . . # . . . . . . . .
+            . . . . . . . . . . . . . k . . # . . . . . . . .
+            . . . . . . . . . . . . . # . . # . . . . . . . .
+            . . . . . . . . . . . . . # # # # # . . . . i . .
+            . . . . . . . . . . . . . . # . . # . . . . . . .
+            . . . . . . . . . . . . . . # . . # . . . . . . .
+            . . . . . . . . . i . . . . # # a # . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . ^
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . ^ . . . . . .
             """);
-        s.Skeleton('k', East);
-        s.Skeleton('j', East);
+        s.Skeleton('k', South);
+        s.Skeleton('j', West);
         s.IdleSkeleton('i', South, onPedestal: true);
+        s.Flipper('g', toward: East, distance: 10);
+        s.Flipper('h', toward: West, distance: 6);
 
-        // The fan covers the north landing, across the gap.
-        s.Fan('n', mouth: East, reach: 2);
-        s.Button('a').Turns(s.Flipper('f', toward: West, distance: 3), 90, 270);
+        // The fan covers the last landing, across the gap.
+        s.Fan('n', mouth: North, reach: 2);
+        var flipper = s.Flipper('f', toward: West, distance: 6);
+        var first = s.Button('a').Turns(flipper, 90);
+        s.Button('b', like: first).Turns(flipper, 90);
 
         var wizard = s.Wizard('w', East + South);
         s.Opens(wizard, "COME HOME WITH ME, AFTER.<br>MY HOUSE IS ALL STAIRS,<br>BUT I HAVE BUILT A RAMP.");

@@ -61,32 +61,39 @@ public sealed class Level4_2() : Level(4, 2)
         s.Opens("I WANT TO BURN THEM ALL.<br>HE WOULD TELL ME TO THINK.");
     }
 
-    // Two sentries, one fire. Once woken, the first stalls at the gap and bares its flank; the second must burn.
+    // Two sentries, one fire. Be seen before the bridge comes: the first stalls at the gap, and is carried off.
     protected override void Stretch10(Stretch s)
     {
         s.Map("""
-            . . . X A # # # l # . . . . . . . . .
-            . . . . . . a . . # . . . . ^ . . . .
-            ^ . . . . . . . . # . . . . . . . . .
-            . . . . . . . . . # . . . . . . . . .
-            . . . . . . . . . # k # . # . . . . .
-            . . . . . . . . . . . # . # . . . . .
-            . . . . . . . . . # # # # # . . . . .
-            . . . . . . . . . # . . . # . . . . .
-            . . . . . . . . . # . . . # . . . . ^
-            . . . . . . . . . # . . . f . . . . .
-            . . . . . . . S # # # # # # . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . ^ . . .
+            . . . . . . . . . . ^ . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            ^ . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . # # # . . . . . . . . . . . . . . .
+            . . . . . . X # # # l # # # # # # . . . . . . . .
+            . . . . . . . # # # . . . . . . # . . . . . . . .
+            . . . . . . . . . . . . . . . . # . . . . . . . .
+            . . . . . . . . . . . . . . . . # . . . . . . . .
+            . . . . . . . . . . . . . . . . # . . . . . . . .
+            . . . . . . . . . . . . . . . . k . . . . . . . .
+            . . . . . . . . . . . . . . . A A A . . A . . . .
+            . . . . . . . . . . . . . . . . . . . . A . . . .
+            . . . . . . . . . . . . . . . . # . . . . . . . .
+            . . . . . . . . . S # # # f # # # # . . . . . . .
+            . . . . . . . . . . . . . . . . . a . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . ^
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . ^ . . . . . . . . .
             """);
-        s.Skeleton('k', East);
+        s.Skeleton('k', South);
         s.Skeleton('l', East);
         s.Fire('f');
 
-        // A skeleton that has been led round the square makes this nook deadly.
-        s.Button('a').Sinks(s.Gate('A'));
+        // The ledge before the first sentry slides out as the bridge slides in.
+        s.Button('a').Slides(s.Platform('A'), West * 4);
         s.Opens("THESE TWO WERE THERE.<br>THEY WATCHED.");
     }
 }
