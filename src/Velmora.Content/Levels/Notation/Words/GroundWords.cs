@@ -27,7 +27,7 @@ public static class GroundWords
     public static Piece Platform(this Stretch s, char letter) => s.Platform($"{letter}");
 
     /// <summary>
-    /// Bars across a floor tile that turn the bexil back and stop beams, until they are sunk into it.
+    /// A cage on a floor tile that turns the bexil back and stops beams, until it is sunk into it.
     /// </summary>
     public static Piece Gate(this Stretch s, char letter)
     {
