@@ -46,7 +46,8 @@ static class Markings
 
     static void MarkPlatform(Piece platform, Emblem emblem, List<Cell> deck)
     {
-        var (s, hub) = (platform.Cell.Stretch, platform.Object.Position);
+        var s = platform.Cell.Stretch;
+        var hub = platform.Object.Position;
         var ink = Paint.Flat(((Color)emblem.Color) with { A = 0.95f }, Blend.Alpha);
         platform.Object.AddModel("Trim", Sculptor.Mesh(trim => Trim(trim.At(-hub), deck, emblem)), Paint.Plain);
         foreach (var cell in deck)

@@ -14,7 +14,8 @@ static class Masonry
     {
         foreach (var group in s.Cells.GroupBy(cell => cell.Carrier))
         {
-            var (platform, cells) = (group.Key, group.ToList());
+            var platform = group.Key;
+            var cells = group.ToList();
             var parent = platform?.Object ?? s.Root;
             var origin = parent.Position;
             var building = Stones.Build(stones =>

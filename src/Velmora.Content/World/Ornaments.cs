@@ -5,9 +5,10 @@ static class Ornaments
 {
     public static SceneObject Build(Cell cell)
     {
-        if (cell.Toward(West + North) is { Letter: not '^' } hidden)
+        if (cell.Toward(West + North) is { Letter: not Glyphs.Ornament } hidden)
             throw hidden.Mistake("is hidden behind an ornament");
-        var (ornament, style) = (new SceneObject("Ornament"), Style.Of(cell.Stretch.Row.Chapter));
+        var ornament = new SceneObject("Ornament");
+        var style = Style.Of(cell.Stretch.Row.Chapter);
         var variant = (int)MathF.Abs(cell.Position.X + cell.Position.Z * 3) / 2;
         var model = Stones.Build(stones =>
         {

@@ -14,7 +14,8 @@ static class Scenery
 
     public static void Build(Stretch s)
     {
-        var (row, style) = (s.Row, Style.Of(s.Row.Chapter));
+        var row = s.Row;
+        var style = Style.Of(s.Row.Chapter);
         var scenery = Stones.Build(stones =>
         {
             var dice = new Dice(row.Chapter * 1000 + row.Level * 100 + row.Checkpoint);

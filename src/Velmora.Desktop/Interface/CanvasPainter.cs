@@ -47,7 +47,8 @@ public sealed class CanvasPainter : IDisposable
         if (node.TryGet<UiGraphic>() is { Enabled: true, Alpha: > 0 } graphic)
         {
             // Pictures and text are drawn about the rectangle's centre, with y down.
-            var (center, color) = (rect.Corner + rect.Size / 2, graphic.Color with { A = graphic.Alpha * alpha });
+            var center = rect.Corner + rect.Size / 2;
+            var color = graphic.Color with { A = graphic.Alpha * alpha };
             target.Save();
             target.Translate(center.X, center.Y);
             target.Scale(1, -1);

@@ -48,7 +48,9 @@ public class UiRect : Component
     {
         get
         {
-            var (parent, turn, scale) = (Parent, Matrix4x4.CreateFromQuaternion(Owner.LocalRotation), Owner.LocalScale);
+            var parent = Parent;
+            var turn = Matrix4x4.CreateFromQuaternion(Owner.LocalRotation);
+            var scale = Owner.LocalScale;
             var pivot = (Anchor - parent.Pivot) * parent.Size + Position + Owner.LocalPosition.AsVector2();
             return new(
                 turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, pivot.X, pivot.Y);

@@ -137,7 +137,8 @@ public sealed class HintMoveManager : GameComponent
         for (var ahead = 0; ahead < markers.Count; ahead++)
         {
             var index = hintCounter + ahead;
-            var (marker, delay) = (markers[index % markers.Count], ahead * DelayPerMarker);
+            var marker = markers[index % markers.Count];
+            var delay = ahead * DelayPerMarker;
             if (index >= hintSequence.Count)
             {
                 marker.SetPosition(Grid.NoTarget, true, delay, false);

@@ -60,9 +60,11 @@ sealed class DrawingCost(Photographer photographer)
 
     Vector2 Time(Scene scene)
     {
-        var (processor, began) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        var processor = Environment.CpuUsage.TotalTime;
+        var began = Stopwatch.GetTimestamp();
         photographer.Draw(scene);
-        var (clock, used) = (Stopwatch.GetElapsedTime(began), Environment.CpuUsage.TotalTime - processor);
+        var clock = Stopwatch.GetElapsedTime(began);
+        var used = Environment.CpuUsage.TotalTime - processor;
         return new((float)used.TotalMilliseconds, (float)clock.TotalMilliseconds);
     }
 }

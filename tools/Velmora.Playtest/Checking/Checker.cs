@@ -16,7 +16,8 @@ public sealed class Checker(TextWriter output, int threads)
             new() { MaxDegreeOfParallelism = threads },
             job =>
             {
-                var (rule, verdict) = (job.rule, verdicts[job.trial]);
+                var rule = job.rule;
+                var verdict = verdicts[job.trial];
                 var failure = rule.Judge(job.trial) is { } fault ? $"rule {rule.Number}, {rule.Name}: {fault}" : null;
                 lock (verdicts)
                 {

@@ -10,7 +10,8 @@ public sealed class Survey
         var commands = "";
         foreach (var letter in Trail.MovesOf(trial.Path))
         {
-            var (tile, floor) = (player.Tile, new Floor(player));
+            var tile = player.Tile;
+            var floor = new Floor(player);
             if (!player.Step(letter)) break;
             commands += letter;
             if (letter is Footstep.Throw or Footstep.Pause) continue;

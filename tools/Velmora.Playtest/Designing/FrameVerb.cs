@@ -10,7 +10,8 @@ static class FrameVerb
     {
         var height = arguments.Number("--height") ?? 0;
         var stretch = Stretches.Named(arguments.Rest(1, 1)[0]);
-        var (start, span) = (stretch.Start, Enumerable.Range(-Reach, 2 * Reach));
+        var start = stretch.Start;
+        var span = Enumerable.Range(-Reach, 2 * Reach);
 
         // The ground's cells count too, so that the maps of all heights have the start in them and line up.
         var cells = (from x in span from z in span select (X: start.X + x, Z: start.Z + z))

@@ -65,7 +65,8 @@ static class SceneShots
     {
         var row = Stretches.Named(take.Stretch);
         var player = Shots.Edition.Arrive(row, new(FrameRate.Fps30, take.Pace));
-        var (began, taken) = (double.NaN, 0);
+        var began = double.NaN;
+        var taken = 0;
         player.EachFrame = () =>
         {
             if (double.IsNaN(began) && take.Begins(player)) began = player.Now;

@@ -18,8 +18,10 @@ public sealed partial class Player
     /// <summary>Puts the finger down if need be, and drags it towards N, E, S or W. No time passes.</summary>
     public void Hold(char direction)
     {
-        var (screen, step) = (Scene.Platform.Screen, HintPaths.StepOf(direction));
-        var (anchor, drag) = (screen.Size * ThumbRest, new Vector2(step.X + step.Z, step.Z - step.X));
+        var screen = Scene.Platform.Screen;
+        var step = HintPaths.StepOf(direction);
+        var anchor = screen.Size * ThumbRest;
+        var drag = new Vector2(step.X + step.Z, step.Z - step.X);
         if (!fingerDown) Scene.Touches.Press(Finger, anchor);
         Scene.Touches.Move(Finger, anchor + drag * screen.Width * DragPerScreenWidth);
         fingerDown = true;
@@ -78,7 +80,8 @@ public sealed partial class Player
 
     void ScrollTo(UiButton button)
     {
-        var (middle, rect) = (Scene.Platform.Screen.Size / 2, button.Owner.Get<UiRect>());
+        var middle = Scene.Platform.Screen.Size / 2;
+        var rect = button.Owner.Get<UiRect>();
         for (var drags = 0; drags < MostDrags && Canvas.Under<UiButton>(rect.ScreenCenter) != button; drags++)
         {
             if (Canvas.Under<ScrollView>(middle) is null) return;

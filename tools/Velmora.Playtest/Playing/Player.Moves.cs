@@ -71,7 +71,9 @@ public sealed partial class Player
 
     bool Roll(char direction)
     {
-        var (asked, began, blockedSince) = (askedMoves, Now, Now);
+        var asked = askedMoves;
+        var began = Now;
+        var blockedSince = Now;
         while (askedMoves == asked)
         {
             if (Outcome != Outcome.Stopped) return false;

@@ -74,7 +74,8 @@ public sealed partial class Player
 
     public void Frame(float seconds)
     {
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var began = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Scene.RunFrame(seconds);
         LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Observe(afterContacts: false);

@@ -21,7 +21,8 @@ public sealed class Playthrough(TextWriter output, bool hints)
         Player? player = null;
         foreach (var rows in LevelTables.Rows.GroupBy(row => (row.Chapter, row.Level)))
         {
-            var (level, where) = (rows.Key, rows.First());
+            var level = rows.Key;
+            var where = rows.First();
             try
             {
                 player ??= Launch(level);
@@ -58,7 +59,8 @@ public sealed class Playthrough(TextWriter output, bool hints)
     void Win(Player player, CheckpointRow row)
     {
         player.AwaitStart();
-        var (game, expected) = (player.Game, row.Name);
+        var game = player.Game;
+        var expected = row.Name;
         if ($"{game.chapterNumber}-{game.levelNumber}-{game.activeCheckpoint}" is var found && found != expected)
             throw new PlayException($"the game went on to {found} instead");
 

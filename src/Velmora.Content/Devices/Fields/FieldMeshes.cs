@@ -30,7 +30,8 @@ static class FieldMeshes
     /// <summary>Clearer in the middle than at the rim, as a bubble is.</summary>
     public static readonly Mesh Pane = Sculptor.Mesh(s =>
     {
-        var (rim, heart) = (Outline(Radius), new Vector3(0, Middle, 0));
+        var rim = Outline(Radius);
+        var heart = new Vector3(0, Middle, 0);
         s.Tinted(Color.White with { A = 0.4f }).Face(rim);
         for (var i = 0; i < rim.Length; i++) s.Veil(rim[i], rim[(i + 1) % rim.Length], heart, heart);
     });

@@ -87,7 +87,8 @@ public static class PickupTemplates
 
     static Vector3 Coil(float share)
     {
-        var (radius, degrees) = (0.05f + 0.45f * MathF.Pow(share, 1.3f), share * 900);
+        var radius = 0.05f + 0.45f * MathF.Pow(share, 1.3f);
+        var degrees = share * 900;
         return Angles.Heading(degrees) * radius + Grid.Up * (share * 1.35f);
     }
 

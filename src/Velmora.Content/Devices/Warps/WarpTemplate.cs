@@ -71,7 +71,9 @@ public static class WarpTemplate
             ribbon.Tinted(Color.White with { A = Ease.InOut(1.6f * from) })
                 .Face(Coil(from, -1), Coil(to, -1), Coil(to, 1), Coil(from, 1));
 
-            var (a, b, up) = (OnRim(120 * from), OnRim(120 * to), Grid.Up * 1.15f);
+            var a = OnRim(120 * from);
+            var b = OnRim(120 * to);
+            var up = Grid.Up * 1.15f;
             s.Tinted(Color.White with { A = 0.6f }).Veil(b, a, a + up, b + up);
         }
 

@@ -28,7 +28,8 @@ sealed class Causeway(Vector2 start, float unit, Mood mood)
     /// <summary>Spans that many tiles, and arrives on the one beyond.</summary>
     public Causeway Arch(Vector3 way, int tiles)
     {
-        var (middle, across) = (at + way * (tiles + 1) / 2, Across(way));
+        var middle = at + way * (tiles + 1) / 2;
+        var across = Across(way);
         var rise = MathF.Min(tiles / 2f, 1.2f);
         var (near, far) = (middle + across / 2 - way * tiles / 2, middle + across / 2 + way * tiles / 2);
         var curve = Enumerable.Range(0, 25).Select(i => i * 7.5f).Select(angle =>
@@ -70,8 +71,10 @@ sealed class Causeway(Vector2 start, float unit, Mood mood)
     public Causeway Tower(float height, Vector3? way = null)
     {
         const float width = 1.7f;
-        var (foot, tones) = (at + (way ?? default) * (width - 1) / 2, mood.Tower);
-        var (eaves, shadow) = (foot + Up * height, Color.Lerp(tones[2], mood.Sky, 0.55f));
+        var foot = at + (way ?? default) * (width - 1) / 2;
+        var tones = mood.Tower;
+        var eaves = foot + Up * height;
+        var shadow = Color.Lerp(tones[2], mood.Sky, 0.55f);
         sketch.Standing = foot;
         sketch.Shaft(eaves, width, height + 0.6f, tones);
         sketch.Block(eaves + Up * 0.16f, new(width + 0.36f, 0.16f, width + 0.36f), mood.Stone);

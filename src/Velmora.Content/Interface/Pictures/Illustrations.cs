@@ -42,7 +42,8 @@ static class Illustrations
 
     static IEnumerable<PictureShape> DrawTitleView()
     {
-        var (mood, sun) = (OfChapters[0] with { Sky = Hex(0x5C4486), Fog = Hex(0x6F93A4) }, new Vector2(0, 60));
+        var mood = OfChapters[0] with { Sky = Hex(0x5C4486), Fog = Hex(0x6F93A4) };
+        var sun = new Vector2(0, 60);
         var far = (mood with { Fog = Hex(0xCE8C9E) }).Distant(0.68f);
         return
         [

@@ -30,7 +30,8 @@ sealed class IsoSketch(Vector2 origin, float unit, Color fog)
     /// <summary>A box that hangs from the centre of its top.</summary>
     public void Block(Vector3 top, Vector3 size, Color[] tones)
     {
-        var (corners, down) = (Corners(top, size.X, size.Z), new Vector3(0, -size.Y, 0));
+        var corners = Corners(top, size.X, size.Z);
+        var down = new Vector3(0, -size.Y, 0);
         for (var side = 0; side < 2; side++)
             Face(tones[side + 1], corners[side], corners[side + 1], corners[side + 1] + down, corners[side] + down);
         Face(tones[0], corners);
@@ -39,11 +40,14 @@ sealed class IsoSketch(Vector2 origin, float unit, Color fog)
     /// <summary>The sides of a shaft that goes down until the fog has swallowed it.</summary>
     public void Shaft(Vector3 top, float width, float solidDepth, Color[] tones)
     {
-        var (corners, down) = (Corners(top, width, width), new Vector3(0, -solidDepth - FogDepth, 0));
+        var corners = Corners(top, width, width);
+        var down = new Vector3(0, -solidDepth - FogDepth, 0);
         var (from, to) = (Project(top - Vector3.UnitY * solidDepth).Y, Project(top + down).Y);
         for (var side = 0; side < 2; side++)
         {
-            var (tone, left, right) = (tones[side + 1], corners[side], corners[side + 1]);
+            var tone = tones[side + 1];
+            var left = corners[side];
+            var right = corners[side + 1];
             Add(Fill(
                 Polygon(Project(left), Project(right), Project(right + down), Project(left + down)),
                 Downward(from, to, tone, Mist(tone, 0.25f, 0.85f), Mist(tone, 0.55f, 0.4f), fog.Faded(0))));
@@ -71,7 +75,8 @@ sealed class IsoSketch(Vector2 origin, float unit, Color fog)
 
     public void Ball(Vector3 foot, float radius, Color color)
     {
-        var (center, size) = (Project(foot + Vector3.UnitY * radius), radius * unit);
+        var center = Project(foot + Vector3.UnitY * radius);
+        var size = radius * unit;
         var gleam = center + size * new Vector2(-0.35f, -0.45f);
         var shading = new Wash(gleam, gleam + new Vector2(1.6f * size, 0), Mix(Color.White), color, Mix(Inks.Panel));
         shapes.Add((float.MaxValue, Fill(Oval(size * new Vector2(0.95f, 0.52f), Project(foot)), Inks.Shade)));

@@ -45,7 +45,8 @@ static class Svg
 
     public static string Box(Vector2 size, float corner = 0, Vector2 center = default)
     {
-        var (side, turn) = (size - new Vector2(2 * corner), $"a{corner} {corner} 0 0 1 ");
+        var side = size - new Vector2(2 * corner);
+        var turn = $"a{corner} {corner} 0 0 1 ";
         return $"M{At(center - size / 2 + new Vector2(corner, 0))}h{side.X}{turn}{corner} {corner}v{side.Y}" +
             $"{turn}{-corner} {corner}h{-side.X}{turn}{-corner} {-corner}v{-side.Y}{turn}{corner} {-corner}Z";
     }

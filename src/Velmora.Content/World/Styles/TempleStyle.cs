@@ -9,7 +9,8 @@ sealed class TempleStyle : Style
     {
         for (var step = 0; step < 4; step++)
         {
-            var (width, y) = (1.46f - 0.27f * step, 0.25f * step - 0.06f);
+            var width = 1.46f - 0.27f * step;
+            var y = 0.25f * step - 0.06f;
             (step % 2 == 0 ? stones.Base : stones.Highlight).Pillar((width, y), (width, y + 0.25f));
         }
 

@@ -55,7 +55,9 @@ public sealed class TextLayout
     List<List<Letter>> Wrap(List<Letter> paragraph, float column)
     {
         List<List<Letter>> lines = [];
-        var (start, space, filled) = (0, -1, 0f);
+        var start = 0;
+        var space = -1;
+        var filled = 0f;
         for (var i = 0; i < paragraph.Count; i++)
         {
             if (paragraph[i].Character == ' ') space = i;

@@ -55,7 +55,8 @@ public sealed class GoblinController() : CreatureController("Goblin")
     /// <summary>The tile ahead or, at the end of the row, the one behind, to which the goblin then turns.</summary>
     SceneObject? FindNextTargetTile()
     {
-        var (cell, facing) = (Target, Facing);
+        var cell = Target;
+        var facing = Facing;
         if (ActiveTileAt(cell + facing) is { } ahead) return ahead;
 
         var behind = ActiveTileAt(cell - facing);

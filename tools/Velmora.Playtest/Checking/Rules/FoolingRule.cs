@@ -9,7 +9,8 @@ static class FoolingRule
 
     public static string? Test(Trial trial)
     {
-        var (path, rounds) = (Trail.MovesOf(trial.Path), trial.Quick ? QuickRounds : Rounds);
+        var path = Trail.MovesOf(trial.Path);
+        var rounds = trial.Quick ? QuickRounds : Rounds;
         for (var round = 0; round < rounds; round++)
         {
             var timing = new Timing(round % 2 == 0 ? FrameRate.Fps30 : FrameRate.Uneven, Pace.Hurrying);

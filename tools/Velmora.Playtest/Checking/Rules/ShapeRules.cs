@@ -10,7 +10,8 @@ static class ShapeRules
 
     public static string? TestChoices(Trial trial)
     {
-        var (forks, least) = (trial.Survey.Forks, trial.Survey.Moves < ShortPath ? 1 : LeastForks);
+        var forks = trial.Survey.Forks;
+        var least = trial.Survey.Moves < ShortPath ? 1 : LeastForks;
         return trial.Plan.IsWalk || forks >= least ? null : $"the path meets {forks} forks, and needs {least}";
     }
 

@@ -8,7 +8,8 @@ public static class AirWords
     /// </summary>
     public static Piece Flipper(this Stretch s, char letter, Vector3 toward, int distance, int? withAir = null)
     {
-        var (cell, airDistance) = (s.One(letter).Floor(), withAir ?? 2 * distance);
+        var cell = s.One(letter).Floor();
+        var airDistance = withAir ?? 2 * distance;
         if (distance < 2 || airDistance < 2)
             throw cell.Mistake("must throw at least two cells, or the bexil could be back before it is ready again");
 

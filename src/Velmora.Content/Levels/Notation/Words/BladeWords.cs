@@ -28,7 +28,8 @@ public static class BladeWords
 
     static SceneObject Lay(Cell cell)
     {
-        var (s, track) = (cell.Stretch, cell.Add(CreatureTemplates.Track()));
+        var s = cell.Stretch;
+        var track = cell.Add(CreatureTemplates.Track());
         s.Finally(() =>
         {
             var joins = Array.FindAll(Grid.Directions, direction => HasTrack(s, cell.Position + direction));

@@ -9,7 +9,8 @@ public static class FinaleWords
     /// </summary>
     public static Switch Finale(this Stretch s, char letter)
     {
-        var (cell, chapter) = (s.One(letter), s.Row.Chapter);
+        var cell = s.One(letter);
+        var chapter = s.Row.Chapter;
         if (s.Row != LevelTables.RowsOf(chapter, GameConstants.levelsPerChapter[chapter - 1]).Last())
             throw cell.Mistake("is a finale, which only the last stretch of a chapter may have");
 

@@ -8,7 +8,8 @@ public static class SwitchWords
     /// </summary>
     public static Switch Button(this Stretch s, char letter, Switch? like = null)
     {
-        var (cell, emblem) = (s.One(letter).Floor(), like?.Emblem ?? s.NextEmblem());
+        var cell = s.One(letter).Floor();
+        var emblem = like?.Emblem ?? s.NextEmblem();
         var button = cell.Place(Switches.Button(s.Palette, emblem)).Object;
         return new(cell, button.Get<Trigger>(), emblem);
     }
@@ -16,7 +17,8 @@ public static class SwitchWords
     /// <summary>Pressed while the bexil or an ice cube is on it.</summary>
     public static Switch Plate(this Stretch s, char letter, Switch? like = null)
     {
-        var (cell, emblem) = (s.One(letter).Floor(), like?.Emblem ?? s.NextEmblem());
+        var cell = s.One(letter).Floor();
+        var emblem = like?.Emblem ?? s.NextEmblem();
         var plate = cell.Add(Switches.Plate(s.Palette, emblem));
         return new(cell, plate.Get<Trigger>(), emblem, isPlate: true);
     }

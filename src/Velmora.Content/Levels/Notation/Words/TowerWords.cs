@@ -24,7 +24,8 @@ public static class TowerWords
     {
         if (s.Ending is null && s.Cells.Any(cell => cell.Letter == Glyphs.Exit)) s.Exit(Glyphs.Exit);
 
-        var (start, push) = (s.One(Glyphs.Start), s.Row.Push);
+        var start = s.One(Glyphs.Start);
+        var push = s.Row.Push;
         if (push == Vector3.Zero)
         {
             start.Place(Towers.Pad(s.Palette));

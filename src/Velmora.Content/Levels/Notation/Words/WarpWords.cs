@@ -11,7 +11,8 @@ public static class WarpWords
     /// </summary>
     public static void Warp(this Stretch s, char from, char to, Vector3 push = default)
     {
-        var (sign, pad) = (s.NextSign(), s.One(to).Floor());
+        var sign = s.NextSign();
+        var pad = s.One(to).Floor();
         WarpTemplate.Arrival(pad.Add(new SceneObject("Arrival")), sign);
         var direction = push == East ? "Right" : push == South ? "Back" : "";
         foreach (var cell in s.All(from)) Portal(cell, sign, pad, () => pad.Position).warpDirection = direction;
@@ -29,7 +30,9 @@ public static class WarpWords
     /// </summary>
     public static void WarpPair(this Stretch s, char one, char other)
     {
-        var (sign, a, b) = (s.NextSign(), s.One(one), s.One(other));
+        var sign = s.NextSign();
+        var a = s.One(one);
+        var b = s.One(other);
         Portal(a, sign, b, () => Doorstep(b));
         Portal(b, sign, a, () => Doorstep(a));
     }

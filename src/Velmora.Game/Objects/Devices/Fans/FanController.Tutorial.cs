@@ -40,7 +40,7 @@ public sealed partial class FanController
         {
             alpha = Ease.MoveToward(alpha, fireTutBeingShown ? target : 0, FrameTime);
             pointer.Color = Color.White with { A = alpha };
-            if (alpha == target) target = 1 - target;
+            if (alpha == target) target = 1 - target; // It pulses between full and nothing.
             yield return Wait.Frame;
         }
     }

@@ -62,7 +62,8 @@ public sealed partial class IceCubeController
 
     void MoveTowardsTarget()
     {
-        var (from, overlap) = (Owner.Position, Overlap);
+        var from = Owner.Position;
+        var overlap = Overlap;
         if (overlap <= 0 || (overlap < Slack && Vector3.Distance(from, Cell) < CoastReach))
         {
             Owner.Position = Ease.SmoothDamp(from, Cell, ref moveSpeed, CoastSeconds, FrameTime);

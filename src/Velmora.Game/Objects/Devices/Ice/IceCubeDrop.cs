@@ -46,7 +46,8 @@ public sealed class IceCubeDrop : GameComponent
         }
 
         cube.cubeMoveOverride = true;
-        var (start, column) = (block.Height, block.Position.Rounded());
+        var start = block.Height;
+        var column = block.Position.Rounded();
         for (var t = 0f; start - Arc.FullGravity * t * t / 2 is var height && height > landing; t += FrameTime)
         {
             block.Position = column with { Y = height };

@@ -50,7 +50,8 @@ public sealed class Mover : Component
 
     IEnumerable<Wait> Swing(Vector3 target)
     {
-        var (angles, velocity) = (Owner.LocalEuler, Vector3.Zero);
+        var angles = Owner.LocalEuler;
+        var velocity = Vector3.Zero;
         while (!HelperMethods.SameEulerAngles(angles, target, ArrivedDegrees))
         {
             Owner.LocalEuler = angles = new(

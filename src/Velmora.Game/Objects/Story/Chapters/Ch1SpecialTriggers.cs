@@ -65,7 +65,8 @@ public sealed class Ch1SpecialTriggers : FinaleScript
 
     IEnumerable<Wait> Sweep()
     {
-        var (yaw, velocity) = (StartYaw, SweepSpeed);
+        var yaw = StartYaw;
+        var velocity = SweepSpeed;
         for (var time = 0f; MathF.Abs(yaw) > 0.1f; time += FrameTime)
         {
             // Every frame, because a restart places and frees the bexil just after the sweep has begun.

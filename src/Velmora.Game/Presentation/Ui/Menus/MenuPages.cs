@@ -20,7 +20,8 @@ public sealed class MenuPages : GameComponent
     {
         var page = ShowPage("WorldMenu", worldBackdrop, below: 0, above: BannerHeight);
         PlaceTopBanner("CHAPTERS");
-        var (cards, unlocked) = (page.GetAllBelow<ChapterSelectButton>(), Values.chaptersUnlocked);
+        var cards = page.GetAllBelow<ChapterSelectButton>();
+        var unlocked = Values.chaptersUnlocked;
         var newest = 1;
         while (newest < cards.Count && unlocked.Contains(newest + 1)) newest++;
         for (var chapter = 1; chapter <= cards.Count; chapter++)

@@ -59,7 +59,8 @@ public sealed class TransitionOverlay : GameComponent
     IEnumerable<Wait> HoldForLoading(float leastSeconds, bool saving)
     {
         var indicator = Owner.Child("LoadingContainer");
-        var (group, spinner) = (indicator.Get<UiGroup>(), indicator.GetBelow<LoadingAnimation>()!);
+        var group = indicator.Get<UiGroup>();
+        var spinner = indicator.GetBelow<LoadingAnimation>()!;
         indicator.Child("SavingText").SetActive(saving);
         spinner.Enabled = true;
         Run(group.Fade(0, 1, IndicatorFadeSeconds));

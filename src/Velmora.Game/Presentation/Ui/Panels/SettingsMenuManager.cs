@@ -39,7 +39,8 @@ public sealed class SettingsMenuManager() : ModalPanel(overshootY: 75, restY: sc
     protected override float LayOut(Canvas canvas)
     {
         var width = MathF.Min(canvas.Size.X, canvas.Size.Y * Canvas.ReferenceAspect);
-        var (margin, height) = (MathF.Ceiling(canvas.TopInset) + scrollMargin, 0f);
+        var margin = MathF.Ceiling(canvas.TopInset) + scrollMargin;
+        var height = 0f;
         Container.Size = new(width, canvas.Size.Y);
         Content.Get<UiRect>().Y -= margin;
         foreach (var child in Owner.Child("Container/ContainerBackground").Children)
