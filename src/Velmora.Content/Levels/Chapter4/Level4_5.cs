@@ -2,7 +2,7 @@ namespace Velmora.Content;
 
 public sealed class Level4_5() : Level(4, 5)
 {
-    // Ferry the goblin to the other pier to fetch the fire, and ferry it home again: the fire is for the fan.
+    // Ferry the goblin to the piers where it can be passed. Back home, only unspent fire opens the lay-by.
     protected override void Stretch0(Stretch s)
     {
         s.Map("""
@@ -12,61 +12,66 @@ public sealed class Level4_5() : Level(4, 5)
             . . . . . . . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
-            X # n # # # # . . . . . . . . . . . . . .
-            . . . . . . # . . . . . . . . . . . . . .
-            . . . . . . # . . . . S . . . . . . . . .
-            . . . . . . # . . . . # . . . . . . . . .
-            . . . . . . # . . . . # # # # . . . . . .
-            . . . . . . # . . . . . . . # . . . . . .
-            ^ . . . . . # # # . . . # # # . . . . . .
-            . . . . . . . . . . . . . . # # # # . . ^
-            . . . . . . . . . . . . . . # # a # . . .
-            . . . . . . . . . . . . . . # # # # . . .
-            . . . . . . f # g A A A # # # . . . . . .
+            X # n # # # . . . . . . . . . . . . . . .
+            . . . . . # . . . . . . . . . . . . . . .
+            . . . . . # . . # . . S . . . . . . . . .
+            . . . . . # . . # . . # . . . . . . . . .
+            . . . . . # . . R . . # # # # . . . . . .
+            . . . . . A A A A A g A . . # . . . . . .
+            ^ . . . . . . . . . . . . . # # # . . . .
+            . . . . . . . . . . . . . . # a # . . . ^
+            . . . . . . . . . . . . . . # # # . . . .
+            . . . . . . . . . . . . . . # . . . . . .
+            . . . . . . . # . . . # # # # . . . . . .
+            . . . . . . . # # # . . . . . . . . . . .
+            . . . . . . . # . # . . . . . . . . . . .
+            . . . . . . . f # # . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . ^ . . . . . . . .
+            . . . . . . . . . . . . . . . ^ . . . . .
             """);
         s.Goblin('g', East);
-        s.Button('a').Slides(s.Platform('A'), North * 4);
         s.Fire('f');
-        s.Fan('n', mouth: East, reach: 3);
+        s.Field('R', "Red");
+        s.Fan('n', mouth: East, reach: 2);
+
+        // Every pier meets the ferry's side, so the goblin never leaves it and keeps its beat at any pace.
+        s.Button('a').Slides(s.Platform("Ag"), South * 4);
         s.Opens("NO WAY PAST IT.<br>I WISH IT WERE ELSEWHERE.");
     }
 
-    // No fire, and no hiding on a rung. The last goblin is only passed by falling back a lane.
+    // The three keep step, and the gap behind them comes on an odd beat. Shuffling loses two; a bounce loses one.
     protected override void Stretch5(Stretch s)
     {
         s.Map("""
-            . . . . . . . . . ^ . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . X # # # . . . . . . . . . . . . . . . . .
-            . . . . # . . . . . . . . . . . . . . . . .
-            . . . . # . . . . . . . . . . . . . . . . .
-            . . . . # # # # j # # # # # # . . . . . . .
-            . . . . . . . . . . # . . . # . . . . . . .
-            ^ . . . . . # # # # # # # # h # # . . . . .
-            . . . . . . . . . # . . . # . . . . . . . .
-            . . . . . . . . # # # # # # # # # g # . . .
-            . . . . . . . . . . . . . . . . # . . . . ^
-            . . . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . . . . . . . . . . # . . . . .
-            . . . . . . . . . . S # # # # # # # . . . .
-            . . . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . . . . . . # # # . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . . . . . . . . . . .
-            . . . . . . . . . . . . ^ . . . . . . . . .
+            . . . . . . . . X # # # # . . . . . . .
+            . . . . . . # . . . . . # . . . . . . .
+            . . . . . . # . . . . . # . . . . . . .
+            . . . . . . # # # # # # j # # . . . . .
+            . . . . . . # . . . . . # . . . . . . .
+            ^ . . . . . h . . . . . # . . . . . . .
+            . . . . . . # . . . . . R . . . . . . .
+            . . . . . . # . . . . . c . . . . . . ^
+            . . . . . . # . . . . . # . . . . . . .
+            . . . . # # # # # g # # # . . . . . . .
+            . . . . . . . . . . . . # . . . . . . .
+            . . . . . . . . . . . . # # # # # . . .
+            . . . . . . . . . . . . . . . . # . . .
+            . . . . . . . . . . . . . . . . # . . .
+            . . . . . . . . . . . . . . . . # # # .
+            . . . . . . . . . . . . . . S # # # # .
+            . . . . . . . . . . . . . . . . # # # .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . . . . . .
+            . . . . . . . . . . . . . . . ^ . . . .
             """);
-        s.Goblin('g', East);
-        s.Goblin('h', West);
+        s.Goblin('g', West);
+        s.Goblin('h', South);
         s.Goblin('j', East);
+        s.Field('R', "Red");
         s.Opens("NO FIRE. ONLY HIS VOICE:<br>WATCH FIRST, THEN ROLL.");
+        s.Cue('c').Says("THEY'RE IN STEP. I'M NOT.<br>I COULD BANG MY HEAD.");
     }
 }

@@ -10,7 +10,7 @@ public static class Ch3Hints
     {
         (1, 0) => "(5,0,-9) NNWWW (2,0,-3) NNWN (1,0,4) SWWW (-6,0,-1) SWEEEE (1,0,-2) NN (1,0,4) NNNNWWW (-6,0,8) "
             + "SWWWWWW",
-        (1, 5) => "(-4,0,-3) EE (-2,0,2) EEEESWSSSS WWW (-2,0,7) WWWW",
+        (1, 5) => "(-4,0,-3) EN (-3,0,2) NW (-4,0,7) EWWWWSSSSE EE (-4,0,11) WWW",
         (1, 10) => "(-15,0,1) EEEESSS (-5,0,-2) NNNWW (-7,0,4) WWWWNNNNNN N (-16,0,11) NWNN",
 
         (2, 0) => "(-5,0,1) ENNNNNNN (0,0,8) SSNSNNWWWW (-8,0,8) WWESS (0,0,6) NSNNWWWW (-4,0,12) NWWWWWWNNW N",
