@@ -11,6 +11,10 @@ public sealed class PhysicsWorld
     readonly List<Collider> moved = [];
     readonly List<RigidBody> bodies = [];
     readonly List<(Collider A, Collider B)> contacts = [];
+
+    /// <summary>The contacts again, to look one up by: a lake alone makes hundreds.</summary>
+    readonly HashSet<(Collider A, Collider B)> touching = [];
+
     readonly List<(Collider A, Collider B, Hooks Hook)> reports = [];
     bool untidy;
 
@@ -100,6 +104,7 @@ public sealed class PhysicsWorld
             var lasts = a.IsLive && b.IsLive && Touch(a, b);
             reports.Add((a, b, lasts ? Hooks.ContactStay : Hooks.ContactExit));
             if (lasts) contacts[kept++] = (a, b);
+            else touching.Remove((a, b));
         }
 
         contacts.RemoveRange(kept, contacts.Count - kept);
@@ -116,7 +121,7 @@ public sealed class PhysicsWorld
             {
                 if (!(mover.Listens || other.Listens) || !(mover.IsTrigger || other.IsTrigger)) continue;
                 if (other == mover || !Touch(mover, other)) continue;
-                if (contacts.Contains((mover, other)) || contacts.Contains((other, mover))) continue;
+                if (touching.Contains((other, mover)) || !touching.Add((mover, other))) continue;
                 contacts.Add((mover, other));
                 reports.Add((mover, other, Hooks.ContactEnter));
             }
