@@ -25,9 +25,6 @@ static class Markings
         {
             if (piece.Emblem is not { } emblem) continue;
             var deck = s.Cells.Where(cell => cell.Carrier == piece).ToList();
-            if (deck.Count == 0 && piece is { StartsSunk: true, SinkDepth: Piece.FogDepth })
-                s.Finally(() => Ghost.Haunt(piece.Object, emblem.Color));
-            if (piece.Object.Find("Sign") is not null) continue;
             if (deck.Count == 0) MarkDevice(piece, emblem);
             else MarkPlatform(piece, emblem, deck);
         }
@@ -35,6 +32,11 @@ static class Markings
 
     static void MarkDevice(Piece device, Emblem emblem)
     {
+        // A blade gathers its track only at the last, and a sunken gate is still in sight.
+        if (device is { StartsSunk: true, SinkDepth: Piece.FogDepth })
+            device.Cell.Stretch.Finally(() => Ghost.Haunt(device.Object, emblem.Color));
+        if (device.Object.Find("Sign") is not null) return;
+
         var foot = device.Cell.Position - device.Object.Position;
         device.Object.AddModel("Collar", Collar, Paint.Shaded(emblem.Color), foot);
 

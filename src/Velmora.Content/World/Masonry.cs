@@ -12,6 +12,7 @@ static class Masonry
 
     public static void Build(Stretch s)
     {
+        var heights = s.Cells.Where(cell => cell.IsFloor).Select(cell => cell.Position.Y).Distinct().ToList();
         foreach (var group in s.Cells.GroupBy(cell => cell.Carrier))
         {
             var platform = group.Key;
@@ -21,7 +22,10 @@ static class Masonry
             var building = Stones.Build(stones =>
             {
                 foreach (var cell in cells.Where(cell => cell.Letter != Glyphs.Ornament))
-                    Dress(stones.At(cell.Position - origin).Each(stone => stone.Tinted(ToneOf(cell))), cell);
+                {
+                    var tone = ToneOf(cell, heights);
+                    Dress(stones.At(cell.Position - origin).Each(stone => stone.Tinted(tone)), cell);
+                }
             }).AddTo(parent, "Masonry", s.Palette);
             if (platform?.Emblem is { } emblem) building.With(new MaterialChanger { materialNum = emblem.MaterialNum });
         }
@@ -32,11 +36,9 @@ static class Masonry
     }
 
     /// <summary>Lower terraces lie in the shade of higher ones, except where heights are meant to deceive.</summary>
-    static Color ToneOf(Cell cell)
+    static Color ToneOf(Cell cell, List<float> heights)
     {
-        var s = cell.Stretch;
-        if (cell.Carrier is not null || s.Row.CameraSetup == "Illusion") return Color.White;
-        var heights = s.Cells.Where(other => other.IsFloor).Select(other => other.Position.Y).Distinct().ToList();
+        if (cell.Carrier is not null || cell.Stretch.Row.CameraSetup == "Illusion") return Color.White;
         var above = heights.Count(height => height > MathF.Max(cell.Position.Y, 0));
         return Color.Lerp(Color.White, LowestTone, above / MathF.Max(heights.Count - 1, 1.5f));
     }
