@@ -49,7 +49,8 @@ public sealed class MachineMeetingTests
 
         bench.Roll("E..EEEE", 'A');
         var bed = skeleton.Position;
-        Assert.InRange(bed.X - bench.Place('k').X, 0.9f, 3.1f);
+        // Its step for the move into the warp brings it round the corner, one cell toward the portal.
+        Assert.True(Grid.Same(bench.Place('k') + East + 3 * South, bed), $"{bed}");
         bench.Roll("EEE", 'p');
         Assert.Equal(bed, skeleton.Position);
     }
