@@ -39,6 +39,22 @@ public sealed class SkeletonTests
         });
 
     [Fact]
+    public void OneThatFallsAsleepTurningWakesForWhatItThenFaces() => Yard.AtEveryTiming(
+        s => Yard.Draw(s, "S # # . . . .", ". # # . . . .", ". # # # # # #", ". . k . . . .").Skeleton('k', North),
+        player =>
+        {
+            var skeleton = player.The<SkeletonController>();
+
+            // Woken from the side, it walks out of its place, and finds the bexil's path far off to the south-east.
+            player.Survive("SSE" + "EEEE");
+            Assert.Equal(("Sleeping", (2, 0), 180), (skeleton.State, player.CellOf(skeleton), (int)skeleton.Owner.Yaw));
+            player.Survive("WWW");
+            Assert.Equal("Sleeping", skeleton.State);
+            player.Survive("W");
+            Assert.Equal("Idle", skeleton.State);
+        });
+
+    [Fact]
     public void FallingAsleepItDoesNotSeeTheCellThatTheBexilIsLeaving() => Yard.AtEveryTiming(
         s => Yard.Draw(s, ". . . # # # # k", ". . . # # % # #", "S # # # # # # #").Skeleton('k', West),
         player =>
