@@ -42,7 +42,12 @@ public sealed class PacingTests
         for (var move = 0; move < 204; move++)
         {
             Assert.True(player.Step("EEEENNWWWWSS"[move % 12]), player.Report());
-            if (dice.Next(4) == 0) player.Linger(dice.NextSingle());
+            if (dice.Next(4) != 0) continue;
+            var pause = dice.NextSingle();
+            player.Linger(pause);
+
+            // Given time to creep on to their tiles, they are level with the bexil: never a step ahead or behind.
+            if (pause > 0.5f) Assert.All(travelled, distance => Assert.Equal(move + 1, distance, 0.05f));
         }
 
         player.Finish();
