@@ -31,6 +31,19 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void ABeamsColourIsShownEvenWhileAPickupsSlowerFadeWouldStillRun()
+    {
+        var player = Player.In(Corridor.Level(1, 2));
+        var shown = player.Bexil.Owner.Get<MeshRenderer>().Material;
+        player.Bexil.ChangeBexilColorPublic("Green", 1);
+        player.Frame();
+        player.Bexil.LaserHit("Red");
+        player.Wait(1.5f);
+        Assert.Equal(HelperMethods.GetColorByString(player.Bexil.bexilColor), shown.GetColor("_DiffuseColor"));
+        Assert.Equal("Red", player.Bexil.bexilColor);
+    }
+
+    [Fact]
     public void TurningGrayIsFeltButNotHeard()
     {
         List<HapticPreset> felt = [];
