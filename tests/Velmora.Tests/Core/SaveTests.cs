@@ -22,6 +22,31 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AFirstRunWritesTheFileALaterOneOnlyReadsItAndADeletedOneIsWrittenBack()
+    {
+        var saved = LoadSaveGame.LoadGameData(Start().Scene.Platform)!;
+        Assert.Equal([1], saved.chaptersUnlocked);
+        Assert.Equal((0, new Platform().Version, DateTime.MinValue),
+            (saved.levelsBeaten.Count, saved.startingAppRev, saved.ratingRequestTime));
+
+        // Any write would now fail, and say so.
+        List<string> errors = [];
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var values = Start(errors);
+        Assert.Empty(errors);
+        obstacle.Delete();
+
+        LoadSaveGame.DeleteSaveGame(values);
+        Assert.False(File.Exists(SavePath));
+        values.levelsBeaten.Add((1, 1));
+        values.gameDataRevision = 7;
+        LoadSaveGame.SaveGameData(values);
+        var again = Start();
+        Assert.Equal([(1, 1)], again.levelsBeaten);
+        Assert.Equal(0, again.gameDataRevision);
+    }
+
+    [Fact]
     public void ARecordWithoutChaptersOrVersionIsMadeWhole()
     {
         File.WriteAllBytes(SavePath, new GameData(0, 0, false, false, [], [], false, default, null).ToBytes());
