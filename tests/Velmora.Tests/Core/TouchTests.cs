@@ -8,7 +8,7 @@ public sealed class TouchTests
 
     static readonly Vector2 Anchor = new(100, 300);
 
-    readonly Player player = Player.In(s => s.Map("S # # . X\n. . . . #"));
+    Player player => field ??= Player.In(s => s.Map("S # # . X\n. . . . #"));
 
     TouchHandler Handler => player.Scene.Single<TouchHandler>();
     TouchScreen Touches => player.Scene.Touches;
@@ -28,8 +28,10 @@ public sealed class TouchTests
     [InlineData(false, false), InlineData(true, false), InlineData(false, true)]
     public void AFollowingAnchorTrailsTheFingerAtItsRadius(bool byRemote, bool byDesigner)
     {
-        GameConstants.joystickFollowsTouch = byRemote;
         Handler.forceJoystickFollow = byDesigner;
+
+        // Only once the game has started, since it sets the constants afresh.
+        GameConstants.joystickFollowsTouch = byRemote;
         var follows = byRemote || byDesigner;
         Touches.Press(9, Anchor);
         player.Frame();
@@ -63,5 +65,18 @@ public sealed class TouchTests
         Touches.Move(9, Anchor + new Vector2(60, 0));
         player.Wait(0.1f);
         Assert.Equal(East, player.Bexil.requestedPlayerDirection);
+    }
+
+    [Theory]
+    [InlineData(540, 960), InlineData(1080, 1920), InlineData(720, 1560)]
+    public void TheJoystickRingIsHalfAnInchAcrossOnAnyScreen(int width, int height)
+    {
+        var player = new Player(platform: new() { Screen = new(width, height) });
+        player.Wait(0.2f);
+        var ring = player.Ui("GameMenu/TouchUI/OuterRing").Get<UiRect>();
+        var across = Vector2.Distance(
+            Vector2.Transform(ring.Corner, ring.ToScreen), Vector2.Transform(ring.Corner + ring.Size, ring.ToScreen));
+        var side = 0.5f * player.Scene.Platform.Screen.Density * VolatileGameValues.pixelScale;
+        Assert.Equal(side * MathF.Sqrt(2), across, 0.01f);
     }
 }
