@@ -108,10 +108,26 @@ public sealed class MusicTests
         player.Press("SoundSettingsToggleButton");
         player.Wait(1.1f);
         Assert.Equal(0, Master(player));
-
-        static float Master(Player player) =>
-            player.Scene.Single<AudioManager>().audioMixer[AudioManager.MasterVolume].Decibels;
     }
+
+    [Fact]
+    public void SoundSwitchedBackOffWhileItIsStillComingUpStaysOff()
+    {
+        player.Press("StartButton");
+        player.Press("SettingsButton");
+        player.Press("SoundSettingsToggleButton");
+        player.Press("SoundSettingsToggleButton");
+        var backOn = player.Now;
+        player.Press("SoundSettingsToggleButton");
+        Assert.InRange(player.Now - backOn, 0, 0.5);
+
+        player.Wait(1.5f);
+        Assert.True(player.Scene.Single<GameValues>().soundDisabled);
+        Assert.Equal(Off, Master(player), 0.01f);
+    }
+
+    static float Master(Player player) =>
+        player.Scene.Single<AudioManager>().audioMixer[AudioManager.MasterVolume].Decibels;
 
     AudioSource? Playing() => Audio.audioMixer.Sources.SingleOrDefault(source => source is { Loops: true, IsOn: true });
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Plays the game's sound. This file has the music and the fades; no fade cancels another.</summary>
+/// <summary>Plays the game's sound. This file has the music and the fades; no music fade cancels another.</summary>
 public sealed partial class AudioManager : GameComponent
 {
     public const string MasterVolume = "MasterVolume";
@@ -26,8 +26,14 @@ public sealed partial class AudioManager : GameComponent
     /// <summary>The change of track that is still to come.</summary>
     Routine? trackChange;
 
-    public void EnableAudio(bool enable) =>
-        Fade(MasterVolume, enable ? FadeUpSeconds : MuteSeconds, enable ? 0 : musicOffLevelInDB);
+    /// <summary>The latest switch of the sound, which no earlier one may outlast.</summary>
+    Routine? masterFade;
+
+    public void EnableAudio(bool enable)
+    {
+        masterFade?.Stop();
+        masterFade = Fade(MasterVolume, enable ? FadeUpSeconds : MuteSeconds, enable ? 0 : musicOffLevelInDB);
+    }
 
     public void PlayLevelMusic(int chapterNum)
     {
@@ -106,7 +112,7 @@ public sealed partial class AudioManager : GameComponent
 
     void FadeBGMBackIn(float delay) => After(delay, FadeInBGM);
 
-    void Fade(string exposedParam, float duration, float decibels) =>
+    Routine Fade(string exposedParam, float duration, float decibels) =>
         Run(StartFade(audioMixer[exposedParam], duration, AudioGroup.ToGain(decibels)));
 
     /// <summary>Even in gain, not in decibels: a fade-out drops late and a fade-in rises early.</summary>
