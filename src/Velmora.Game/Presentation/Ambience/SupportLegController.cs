@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>
-/// Spins the small cubes that float under a floor in place of a leg. The name says how many, and how fast.
+/// Spins the small cubes that float under a floor in place of a leg. The name says how fast; a cube may be missing.
 /// </summary>
 public sealed class SupportLegController : Component
 {
@@ -11,7 +11,8 @@ public sealed class SupportLegController : Component
 
     protected override void OnStart()
     {
-        cubeSpeeds = Array.Find(Kinds, kind => Owner.Name.Contains(kind.Mark, StringComparison.Ordinal)).Speeds ?? [];
+        var speeds = Array.Find(Kinds, kind => Owner.Name.Contains(kind.Mark, StringComparison.Ordinal)).Speeds ?? [];
+        cubeSpeeds = speeds[..Math.Min(speeds.Length, Owner.Children.Count)];
         foreach (var cube in Owner.Children.Take(cubeSpeeds.Length))
             cube.Euler = cube.Euler with { Y = Scene.Dice.Range(-180, 180) };
     }

@@ -14,7 +14,7 @@ public sealed class TowerController : GameComponent
 
     protected override void OnStart()
     {
-        if (Owner.Find("RoofB") is { ActiveSelf: true } roof) moveXform = roof.Child("Top");
+        if (Owner.Find("RoofB") is { ActiveSelf: true } roof) moveXform = roof.Find("Top");
         randomOffset = Scene.Dice.Range(0, 1);
     }
 
