@@ -56,6 +56,7 @@ public sealed class MenuTests
         }
 
         Assert.Equal(footer, player.Ui("MainMenu/BottomBanner/Title").Get<UiLabel>().Text);
+        Assert.Equal(chapter == 0 ? 1 : 0, player.Logged.Count(line => line.Contains("Ch0 in MenuManager")));
         Assert.Equal(captions, string.Join(' ', player.LevelButtons().Select(button =>
             button.Interactable ? button.Owner.Child("Play").Get<UiLabel>().Text : "-")));
     }
