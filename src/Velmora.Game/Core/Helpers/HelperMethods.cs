@@ -55,8 +55,9 @@ public sealed class HelperMethods : Component
         return true;
     }
 
-    /// <summary>The position that would put the pivot of one rectangle on the centre of another.</summary>
-    public static Vector2 SwitchToRectTransform(UiRect from, UiRect to) => to.PositionAt(from.ScreenCenter);
+    /// <summary>The position that would put the pivot of one rectangle on the pivot of another.</summary>
+    public static Vector2 SwitchToRectTransform(UiRect from, UiRect to) =>
+        to.PositionAt(Vector2.Transform(Vector2.Zero, from.ToScreen));
 
     /// <summary>On a tie the lower index wins.</summary>
     public static int LargestAbsV3Index(Vector3 vector)
