@@ -58,6 +58,51 @@ public sealed class CheckpointTests
     }
 
     [Fact]
+    public void ACheckpointEnteredTwiceInASecondCountsOnceAndAgainAfterIt()
+    {
+        var player = InLevel();
+        var second = LevelTables.RowsOf(1, 2)[1];
+        player.Game.CheckPointReached(5, respawn: false, fromBexilDeath: false);
+        player.Wait(0.5f);
+        player.Game.CheckPointReached(5, respawn: false, fromBexilDeath: false);
+        player.AwaitStart();
+        Assert.Equal(1, Count(player, "Zentrel Level Started: 121"));
+
+        player.Play("E");
+        player.Expect("a checkpoint can be entered", 1, () => player.Game.GateOpen);
+        player.Game.CheckPointReached(5, respawn: false, fromBexilDeath: false);
+        player.AwaitStart();
+        Assert.Equal((2, second.StartTile + second.Push), (Count(player, "Zentrel Level Started: 121"), player.Tile));
+        Assert.Single(player.Scene.Root("Level").Children, child => child.Name == "Checkpoint");
+    }
+
+    [Fact]
+    public void OnlyARespawnCoversTheFirstCheckpointAndSoundsItsLight()
+    {
+        var player = InLevel();
+        var audio = player.Scene.Single<AudioManager>();
+        Assert.Equal((0, 0), (audio.lightTransition.TimesPlayed, audio.darkTransition.TimesPlayed));
+
+        var covered = false;
+        player.EachFrame = () => covered |= player.IsCovered;
+        player.Restart();
+        Assert.Equal((true, 1, 0), (covered, audio.lightTransition.TimesPlayed, audio.darkTransition.TimesPlayed));
+    }
+
+    [Fact]
+    public void ACheckpointThatNoTableKnowsLeavesTheSectionsAsTheyStand()
+    {
+        var player = InLevel();
+        var sections = player.Level.Children.Select(section => (section.Name, section.ActiveSelf)).ToList();
+        player.Expect("a checkpoint can be entered", 1, () => player.Game.GateOpen);
+        player.Game.CheckPointReached(7, respawn: false, fromBexilDeath: false);
+        player.Wait(3);
+
+        Assert.Equal(sections, player.Level.Children.Select(section => (section.Name, section.ActiveSelf)));
+        Assert.Equal((null, 0), (player.Game.levelState, player.Game.activeFloorTiles.Count));
+    }
+
+    [Fact]
     public void AShutGateStrandsNobody()
     {
         var player = InLevel();
