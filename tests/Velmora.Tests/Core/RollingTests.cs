@@ -46,6 +46,61 @@ public sealed class RollingTests
         Assert.Equal(Start + East * 3 + North * 2, player.Tile);
     }
 
+    [Fact]
+    public void AReversedRequestStopsOnTheCentreAheadAndRollsBack()
+    {
+        var player = Player.In(Crossroads);
+        player.Hold('E');
+        player.WaitUntil(() => player.Bexil.Owner.Position.X > Start.X + 1.2f, 3);
+        var (furthest, stoppedThere) = (float.MinValue, false);
+        player.EachFrame = () =>
+        {
+            var at = player.Bexil.Owner.Position;
+            furthest = MathF.Max(furthest, at.X);
+            stoppedThere |= at == Start + East * 2 + Grid.Up && player.Bexil.currentSpeed == 0;
+        };
+        player.Hold('W');
+        player.Wait(3);
+        Assert.Equal((Start.X + 2, true), (furthest, stoppedThere));
+        Assert.Equal(Start - East + Grid.Up, player.Bexil.Owner.Position);
+    }
+
+    [Fact]
+    public void APlacementRestsAQuarterSecondThenRollsOneCountedTile()
+    {
+        var player = Player.In(Crossroads);
+        player.Play("EE");
+        var (placed, moved) = (double.NaN, double.NaN);
+        player.EachFrame = () =>
+        {
+            var onStart = player.Bexil.Owner.IsActive && player.Bexil.Owner.Position == Start - East + Grid.Up;
+            if (onStart && double.IsNaN(placed)) placed = player.Now;
+            if (!onStart && !double.IsNaN(placed) && double.IsNaN(moved)) moved = player.Now;
+        };
+        player.Restart();
+        Assert.InRange(moved - placed, 0.25, 0.25 + 3 / 60.0);
+        Assert.Equal((Start, 1), (player.Tile, player.Bexil.bexilMoveNum));
+    }
+
+    [Fact]
+    public void ALongFrameTakesEachCentreByItsRulesButNoMoreThanEleven()
+    {
+        var player = Player.In(s => s.Map(string.Join('\n', [". . . X", .. Enumerable.Repeat(". . . #", 12), "S # # #"])));
+        player.Hold('E');
+        player.WaitUntil(() => player.Bexil.Owner.Position.X > Start.X + 0.2f, 3);
+        player.Hold('N');
+        player.Frame();
+
+        // No frame lasts longer than a tenth of a second, so only a fast bexil covers many tiles in one.
+        (player.Bexil.maxMoveSpeed, player.Bexil.accelTime) = (220, 1e-4f);
+        var moves = player.Bexil.bexilMoveNum;
+        player.Frame(GameTime.LongestFrame);
+
+        Assert.Equal(Start + East * 2 + North * 9 + Grid.Up, player.Bexil.Owner.Position);
+        Assert.Equal(moves + 11, player.Bexil.bexilMoveNum);
+        Assert.Single(player.Logged, line => line == "Too many bexil loops");
+    }
+
     [Theory, EveryTiming]
     public void ABounceOffAWallNeverOpensTheWaysOfTheWallsTile(Timing timing)
     {
