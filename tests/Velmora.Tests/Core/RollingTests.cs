@@ -66,6 +66,35 @@ public sealed class RollingTests
     }
 
     [Fact]
+    public void ARequestAtRestIsTakenAsSoonAsItsTileHasRisen()
+    {
+        var player = Player.In(s =>
+        {
+            s.Map("""
+                . . . X
+                . . . A
+                . . . #
+                S # a #
+                """);
+            s.Button('a').Raises(s.Platform('A')).Slowly();
+        });
+        player.PauseSeconds = 0;
+        player.Play("EEN");
+        var platform = player.Level.Child("Section1/0/Platform");
+        Assert.True(platform.Height < -Grid.Tolerance, "the platform is up before it is asked for");
+
+        var (moves, risen, left) = (player.Bexil.bexilMoveNum, double.NaN, double.NaN);
+        player.EachFrame = () =>
+        {
+            if (double.IsNaN(risen) && platform.Height >= -Grid.Tolerance) risen = player.Now;
+            if (double.IsNaN(left) && player.Bexil.bexilMoveNum > moves) left = player.Now;
+        };
+        player.Hold('N');
+        player.Expect("the bexil sets off", 30, () => !double.IsNaN(left));
+        Assert.InRange(left - risen, 0, 0.1 + 3 / 60.0);
+    }
+
+    [Fact]
     public void APlacementRestsAQuarterSecondThenRollsOneCountedTile()
     {
         var player = Player.In(Crossroads);
