@@ -90,16 +90,27 @@ public sealed class CheckpointTests
     }
 
     [Fact]
-    public void ACheckpointThatNoTableKnowsLeavesTheSectionsAsTheyStand()
+    public void ACheckpointThatNoTableKnowsLeavesTheLevelAndTheBexilAsTheyStand()
     {
         var player = InLevel();
-        var sections = player.Level.Children.Select(section => (section.Name, section.ActiveSelf)).ToList();
+        var (sections, at) = (Sections(player), player.Bexil.Owner.Position);
         player.Expect("a checkpoint can be entered", 1, () => player.Game.GateOpen);
         player.Game.CheckPointReached(7, respawn: false, fromBexilDeath: false);
         player.Wait(3);
 
-        Assert.Equal(sections, player.Level.Children.Select(section => (section.Name, section.ActiveSelf)));
+        Assert.Equal(sections, Sections(player));
         Assert.Equal((null, 0), (player.Game.levelState, player.Game.activeFloorTiles.Count));
+        Assert.Equal(at, player.Bexil.Owner.Position);
+
+        // A respawn there hides the bexil with the level that it destroys, and places it nowhere.
+        player.Game.RestartFromCheckpoint(bexilDeath: false);
+        player.Wait(3);
+        Assert.Equal(sections, Sections(player));
+        Assert.False(player.Bexil.Owner.ActiveSelf);
+        Assert.Single(player.Scene.Root("Level").Children, child => child.Name == "Checkpoint");
+
+        static List<(string, bool)> Sections(Player player) =>
+            [.. player.Level.Children.Select(section => (section.Name, section.ActiveSelf))];
     }
 
     [Fact]
