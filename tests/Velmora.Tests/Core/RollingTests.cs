@@ -114,7 +114,8 @@ public sealed class RollingTests
     [Fact]
     public void ALongFrameTakesEachCentreByItsRulesButNoMoreThanEleven()
     {
-        var player = Player.In(s => s.Map(string.Join('\n', [". . . X", .. Enumerable.Repeat(". . . #", 12), "S # # #"])));
+        string[] rows = [". . . X", .. Enumerable.Repeat(". . . #", 12), "S # # #"];
+        var player = Player.In(s => s.Map(string.Join('\n', rows)));
         player.Hold('E');
         player.WaitUntil(() => player.Bexil.Owner.Position.X > Start.X + 0.2f, 3);
         player.Hold('N');
