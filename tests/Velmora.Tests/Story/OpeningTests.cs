@@ -26,6 +26,22 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void ARestartDuringTheSweepBeginsItAgainAlone()
+    {
+        var player = Open();
+        player.Wait(3);
+        player.Game.RestartFromCheckpoint(bexilDeath: false);
+
+        // By now a sweep begun before the restart would have ended and shown the interface.
+        player.Wait(9);
+        Assert.Equal(0, Group(player, "GameMenu").Alpha);
+        Assert.NotEqual(0, player.Scene.MainCamera.Owner.Parent!.Yaw);
+
+        player.AwaitStart();
+        AssertPlainView(player);
+    }
+
+    [Fact]
     public void ThePointerStandsInForTheJoystickUntilTheFirstPress()
     {
         var player = Open(new() { RemoteConfig = new TutorialOn() });
