@@ -38,6 +38,25 @@ public sealed class CrackAndWaterTests
         Assert.Equal(new(5, 0, -3), player.Spot);
     }
 
+    /// <summary>The spikes lean the way that the shot goes, between 15 and 45 degrees off the upright.</summary>
+    [Theory]
+    [InlineData("S # n ~", "E", 285, 315)]
+    [InlineData("S # n\n. . #\n~ # #", "ESSW", 75, 45)]
+    [InlineData(". . ~\n. . #\nS # n", "EN", 75, 45)]
+    [InlineData("S # n\n. . #\n. . ~", "ES", 285, 315)]
+    public void FrozenWaterSpikesLeanAlongTheShot(string map, string moves, float near, float far)
+    {
+        var player = Start(map, s => s.Snow('n'));
+
+        player.Play(moves);
+
+        var spikes = player.Level.GetBelow<IceController>()!.Owner.Child("ParticleSystems/IceSpikes");
+        var lean = spikes.Get<ParticleEmitter>().StartRotation;
+        var alongX = moves[^1] is 'E' or 'W';
+        Assert.Equal(alongX ? new(-15, 0, near) : new Vector3(near, 0, -15), lean.From);
+        Assert.Equal(alongX ? new(15, 0, far) : new Vector3(far, 0, 15), lean.To);
+    }
+
     [Fact]
     public void AShotStopsAtTheFirstGapAndASecondSoonAfterFreezesItsWholeLine()
     {
