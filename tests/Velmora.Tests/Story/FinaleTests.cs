@@ -58,6 +58,21 @@ public sealed class FinaleTests
         Assert.Equal(0, Angles.Delta(135, witch.Yaw), tolerance: 1f);
     }
 
+    /// <summary>The dais is still rising when it begins to spin; the glow neither lags behind nor jumps after it.</summary>
+    [Fact]
+    public void TheSecondFinalesGlowKeepsToTheRisingSeat()
+    {
+        var (player, moves) = Audience.Attend("2-6-5", Timing.Usual);
+        var dais = player.Level.GetBelow<Ch2SpecialTriggers>()!.Owner.Get<Trigger>().moveObjects[0]!;
+        var (glow, seat) = (dais.Child("FX_GlowSpot_01"), dais.Child("CenterFloorTile"));
+        var lift = glow.Height - seat.Height;
+        var drift = 0f;
+        player.EachFrame = () => drift = MathF.Max(drift, MathF.Abs(glow.Height - seat.Height - lift));
+
+        Assert.True(player.Play(moves) == Outcome.Won, player.Report());
+        Assert.True(drift < 0.01f, $"the glow drifted {drift} from the seat");
+    }
+
     [Fact]
     public void TheFourthFinaleBurstsTheGoblins()
     {
