@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velmora.Desktop;
 
 namespace Velmora.Playtest;
 
