@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Velmora.Tests;
@@ -116,6 +117,23 @@ public sealed class HintTests
 
     [Fact]
     public void ARecordingHoldsTheLatestMovesUpToTheCheckpoint()
+    {
+        // A developer whose numbers have a decimal comma still gets lines that compile.
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            RecordTheLatestMoves();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    static void RecordTheLatestMoves()
     {
         var data = new MemoryFolder();
         var player = Recording(data);
