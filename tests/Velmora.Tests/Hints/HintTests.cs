@@ -27,6 +27,20 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void EveryStretchHasAPathAndNoOtherCheckpointHasOne()
+    {
+        var withPaths =
+            from chapter in Enumerable.Range(0, 7)
+            from level in Enumerable.Range(-1, 11)
+            from checkpoint in new[] { -5, 0, 5, 10, 15, 20, 99 }
+            where HintPaths.Shipped(chapter, level, checkpoint).Count > 0
+            select (chapter, level, checkpoint);
+
+        Assert.Equal(73, LevelTables.Rows.Count);
+        Assert.Equal(LevelTables.Rows.Select(row => (row.Chapter, row.Level, row.Checkpoint)), withPaths);
+    }
+
+    [Fact]
     public void MarkersRunAheadAndBarEveryOtherWay()
     {
         var player = Hinted("EEEEENN");
@@ -113,6 +127,22 @@ public sealed class HintTests
         player.Win("ESNEEEENN");
 
         Hinted("").Win("ESNEEEENN");
+    }
+
+    [Fact]
+    public void AHintAskedForTooSoonAfterACheckpointComesWithTheNextStart()
+    {
+        var player = new Edition { StandIn = new Sketch(1, 2, Plain, Plain) }
+            .WithPath("1-2-0", $"{Trail.Show(Start)} EEEEENN").Arrive(Stretches.Named("1-2-0"));
+        player.Press("Restart");
+
+        // The restart has just been let through, so this one is not, and only the hint is kept.
+        Hints(player).GoToHintMode();
+        player.AwaitStart();
+
+        Assert.True(Hints(player).showingHint);
+        Assert.Equal([East, East * 2, East * 3, East * 4], Lit(player));
+        Assert.Single(player.Logged, line => line.StartsWith("Zentrel Level Restarted"));
     }
 
     [Fact]
