@@ -60,6 +60,14 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void OnlyMarkersWithinFourAndAHalfTilesOfTheBexilLightUp()
+    {
+        // The second and third records lie four and five tiles off, as the crow flies.
+        var player = Hinted("E (-5,0,4) N (-2,0,4) N EEEE");
+        Assert.Equal([East, North * 4], Lit(player));
+    }
+
+    [Fact]
     public void MarkersStopBeforeThePathComesBack()
     {
         var player = Hinted("ESSNNEEEENN");
