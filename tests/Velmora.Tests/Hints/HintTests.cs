@@ -67,6 +67,23 @@ public sealed class HintTests
         Assert.Equal([East, North * 4], Lit(player));
     }
 
+    [Theory]
+    [InlineData("1-2-0", false)]
+    [InlineData("2-2-0", true)]
+    [InlineData("3-2-0", false)]
+    [InlineData("4-1-0", true)]
+    [InlineData("4-6-0", false)]
+    public void MarkersSparkleWhiteInTheLightOfChaptersTwoAndFour(string stretch, bool white)
+    {
+        var row = Stretches.Named(stretch);
+        var player = new Edition { StandIn = new Sketch(row.Chapter, row.Level, Plain) }
+            .WithPath(stretch, $"{Trail.Show(row.StartTile + row.Push)} EEEEENN").Arrive(row);
+        player.AskForHint();
+
+        var sparkles = Hints(player).hintSystemXform.Children.Select(marker => marker.GetBelow<ParticleEmitter>()!);
+        Assert.Equal([white, white, white, white], sparkles.Select(sparks => sparks.StartColor.From == Color.White));
+    }
+
     [Fact]
     public void MarkersStopBeforeThePathComesBack()
     {
