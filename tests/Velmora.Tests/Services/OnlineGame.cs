@@ -52,13 +52,4 @@ sealed class OnlineGame : IDisposable
     });
 
     public void Dispose() => backends.Dispose();
-
-    sealed class ManualClock : TimeProvider
-    {
-        public DateTimeOffset Now = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -84,8 +84,45 @@ public sealed class RatingTests : IDisposable
         Assert.True(game.Values.ratingGiven);
     }
 
+    [Fact]
+    public void ThereIsNoButtonInTheFirstLevelAndNoProbeWithinAMinuteOfTheLast()
+    {
+        var probe = new CountingProbe();
+        var clock = new ManualClock();
+        GameOptions options = new() { Services = new() { Probe = probe } };
+        var first = Player.Launch(Corridor.Level(1, 1), options);
+        first.AwaitStart();
+        first.Win("E" + Corridor.Winning);
+        Assert.Equal(0, probe.Asked);
+        Assert.Contains("Rating NA: level", first.Logged);
+
+        var player = Player.Launch(Corridor.Level(1, 2), options, new() { Clock = clock });
+        player.AwaitStart();
+        var button = player.Scene.Single<RatingButton>();
+        List<int> asked = [probe.Asked];
+        foreach (var seconds in new[] { 60, 0.001 })
+        {
+            clock.Now += TimeSpan.FromSeconds(seconds);
+            button.EnableReviewButtonRequest();
+            asked.Add(probe.Asked);
+        }
+
+        Assert.Equal([1, 1, 2], asked);
+    }
+
     static SceneObject Button(OnlineGame game) => game.Player.Scene.Single<RatingButton>().Owner;
 
     static bool IsShown(OnlineGame game) =>
         Button(game).Get<UiImage>().Enabled || Button(game).Child("Icon").IsActive;
+
+    sealed class CountingProbe : IConnectivityProbe
+    {
+        public int Asked { get; private set; }
+
+        public Task<bool> IsOnline()
+        {
+            Asked++;
+            return Task.FromResult(false);
+        }
+    }
 }
