@@ -85,6 +85,26 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void MarkersLightUpAnEighthOfASecondApart()
+    {
+        // A path that keeps close, so that each marker is in reach while the bexil is pushed out of the start.
+        var player = new Edition { StandIn = new Sketch(1, 2, Plain, Plain) }
+            .WithPath("1-2-0", $"{Trail.Show(Start)} ENENENEN").Arrive(Stretches.Named("1-2-0"));
+        player.Timing = new(FrameRate.Fps144, Pace.Hurrying);
+        Dictionary<SceneObject, double> litAt = [];
+        player.EachFrame = () =>
+        {
+            foreach (var marker in Hints(player).hintSystemXform.Children)
+                if (marker.Child("SpotShadowContainer").LocalScale.X > 0) litAt.TryAdd(marker, player.Now);
+        };
+        player.AskForHint();
+        player.Wait(1);
+
+        var first = litAt.Values.Min();
+        Assert.Equal([0, 0.125, 0.25, 0.375], litAt.Values.Order().Select(time => time - first), Within(1.5 / 144));
+    }
+
+    [Fact]
     public void MarkersStopBeforeThePathComesBack()
     {
         var player = Hinted("ESSNNEEEENN");
@@ -217,6 +237,9 @@ public sealed class HintTests
         player.Win("EEEEENN");
         Assert.Contains(player.Logged, line => line.Contains("MoveData.txt could not be written"));
     }
+
+    static IEqualityComparer<double> Within(double tolerance) =>
+        EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) <= tolerance);
 
     static HintMoveManager Hints(Player player) => player.Scene.Single<HintMoveManager>();
 
