@@ -110,6 +110,24 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void AReplayedLevelSendsNoLevelEvents()
+    {
+        var (general, social) = (new SlowService(), new SlowService());
+        var services = new OnlineServices { General = general, Social = social };
+        var player = Player.Launch(Corridor.Level(1, 2), new() { Services = services });
+        player.Frame();
+        general.Completed(ServiceStatus.Available);
+        player.AwaitLevel();
+
+        player.Scene.Single<GameValues>().levelsBeaten.Add((1, 2));
+        player.AwaitStart();
+        player.Win(Corridor.Winning);
+
+        Assert.Equal(["Ch001Lvl002.000"], general.Sent.Where(value => $"{value}".StartsWith("Ch001")));
+        Assert.Equal(["Ch001Lvl002.000"], social.Sent.Where(value => $"{value}".StartsWith("Ch001")));
+    }
+
+    [Fact]
     public void WithoutAddressesTheNewestEventsAreKeptInAFileOfBoundedSize()
     {
         const string File = "events-publisher.jsonl";
