@@ -33,9 +33,12 @@ public sealed class RatingTests : IDisposable
         player.Wait(5);
         Assert.Single(game.Opened);
 
+        // A rated game offers the review four seconds after the checkpoint.
         game.Pass(TimeSpan.FromSeconds(1));
-        player.Restart();
-        player.Wait(5);
+        player.Press("Restart");
+        player.Wait(3.9f);
+        Assert.Single(game.Opened);
+        player.Wait(0.2f);
         Assert.Equal(2, game.Opened.Count);
         Assert.False(player.Game.AvailableForReview());
         Assert.Single(server.Received("GET /probe"));
