@@ -45,6 +45,24 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
+    public void ARatedPlayerIsOfferedTheReviewAtTheEndOfALevel()
+    {
+        using var game = new OnlineGame(server.Addresses);
+        game.Values.ratingGiven = true;
+
+        // Nothing has loaded the review before the level's end does.
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            game.Player.AwaitStart();
+            Assert.Empty(game.Opened);
+            game.Player.Win(Corridor.Winning);
+        }
+
+        game.Player.Wait(4.1f);
+        Assert.Equal([new Uri(server.Addresses.StorePage)], game.Opened);
+    }
+
+    [Fact]
     public void TheStorePageCanBeOpenedWithoutAPreload()
     {
         using var game = new OnlineGame(server.Addresses);
