@@ -62,6 +62,15 @@ public sealed class RatingTests : IDisposable
         Assert.Equal([new Uri(server.Addresses.StorePage)], game.Opened);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void TheChapterMenuLoadsTheReviewOnceTheGameIsFinished(int unlocked, bool loads)
+    {
+        var player = MenuFixture.AtChapters(unlocked: unlocked);
+        Assert.Equal(loads, player.Logged.Contains("Rating Window error"));
+    }
+
     [Fact]
     public void TheStorePageCanBeOpenedWithoutAPreload()
     {
