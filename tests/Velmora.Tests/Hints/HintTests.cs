@@ -116,6 +116,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void MarkersStopBeforeTheTileThatTheBexilIsOn()
+    {
+        var player = Hinted("EWEEEEENN");
+        Assert.Equal([East], Lit(player));
+
+        player.Play("E");
+        Assert.Equal([Vector3.Zero], Lit(player));
+        player.Play("W");
+        Assert.Equal([East, East * 2, East * 3, East * 4], Lit(player));
+    }
+
+    [Fact]
     public void ATimedWaitHidesTheMarkersAndHoldsTheBexil()
     {
         var player = Hinted("E....EEEENN");
