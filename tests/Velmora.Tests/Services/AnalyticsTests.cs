@@ -127,6 +127,26 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["Ch001Lvl002.000"], social.Sent.Where(value => $"{value}".StartsWith("Ch001")));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void EachFinishOfTheFirstThreeLevelsOfChapterTwoIsReported(int level, bool reported)
+    {
+        var general = new SlowService();
+        var player = Player.Launch(Corridor.Level(2, level), new() { Services = new() { General = general } });
+        player.Frame();
+        general.Completed(ServiceStatus.Available);
+        player.Scene.Single<GameValues>().levelsBeaten.Add((2, level));
+
+        foreach (var stretch in LevelTables.RowsOf(2, level))
+        {
+            player.AwaitStart();
+            player.Win(stretch.Push == South ? Corridor.WinningSouthward : Corridor.Winning);
+        }
+
+        Assert.Equal(reported, general.Names.Contains($"Ch002_Lvl00{level}_Finish"));
+    }
+
     [Fact]
     public void WithoutAddressesTheNewestEventsAreKeptInAFileOfBoundedSize()
     {
@@ -165,16 +185,18 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(events, server.Received($"POST /{service}").Select(OnlineGame.Describe));
     }
 
-    /// <summary>Becomes ready when the test says so, and keeps the first parameter of each event.</summary>
+    /// <summary>Becomes ready when the test says so, and keeps the name and first parameter of each event.</summary>
     sealed class SlowService : IEventService
     {
         public Action<ServiceStatus> Completed { get; private set; } = _ => { };
         public ConcurrentQueue<object> Sent { get; } = new();
+        public ConcurrentQueue<string> Names { get; } = new();
 
         public void Start(Action<ServiceStatus> completed) => Completed = completed;
 
         public void Send(string name, params (string Name, object Value)[] parameters)
         {
+            Names.Enqueue(name);
             Sent.Enqueue(parameters[0].Value);
             Thread.Sleep(1);
         }
