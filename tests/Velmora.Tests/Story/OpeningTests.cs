@@ -54,6 +54,16 @@ public sealed class OpeningTests
         Assert.Equal((0, 1), (pointer.Alpha, joystick.Alpha));
     }
 
+    [Fact]
+    public void WithoutTheRemoteSwitchTheJoystickShowsAndThePointerDoesNot()
+    {
+        var player = Open();
+        var (pointer, joystick) = (Group(player, "GameMenu/TutorialContainer"), Group(player, "GameMenu/TouchUI"));
+        player.AwaitStart();
+        player.Wait(3);
+        Assert.Equal((0, 1), (pointer.Alpha, joystick.Alpha));
+    }
+
     static Player Open(OnlineServices? services = null)
     {
         var level = new Sketch(1, 1, s => s.Map("X\n#\n#\n#\nS"));
