@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Velmora.Tests;
 
 public sealed class ProgressTests
@@ -7,7 +5,7 @@ public sealed class ProgressTests
     [Fact]
     public void AReplayAddsNothingToTheSaveButTheChapterEndReportsItAgain()
     {
-        var general = new Notebook();
+        var general = new EventNotebook();
         var player = new Player(new()
         {
             StartLevel = (1, 3),
@@ -35,8 +33,8 @@ public sealed class ProgressTests
         var saved = LoadSaveGame.LoadGameData(player.Scene.Platform)!;
         Assert.Equal([(1, 3), (1, 4)], saved.levelsBeaten);
         Assert.Equal([1, 2], saved.chaptersUnlocked);
-        Assert.Single(general.Sent, "tutorial_complete");
-        Assert.Equal(2, general.Sent.Count(sent => sent == "level_end Ch001Lvl004.099"));
+        Assert.Single(general.Names, "tutorial_complete");
+        Assert.Equal(2, general.Sent.Count(sent => sent.Name == "level_end" && Equals(sent.First, "Ch001Lvl004.099")));
     }
 
     [Theory]
@@ -53,16 +51,5 @@ public sealed class ProgressTests
         if (hoursAgo > 0) player.Scene.Single<GameValues>().ratingRequestTime = now.AddHours(-hoursAgo);
         Assert.Equal(refusal is null, game.AvailableForReview());
         Assert.Equal(refusal ?? "Rating available", player.Logged.Last());
-    }
-
-    /// <summary>Ready at once; keeps each event's name and first value.</summary>
-    sealed class Notebook : IEventService
-    {
-        public ConcurrentQueue<string> Sent { get; } = new();
-
-        public void Start(Action<ServiceStatus> completed) => completed(ServiceStatus.Available);
-
-        public void Send(string name, params (string Name, object Value)[] parameters) =>
-            Sent.Enqueue(name == "level_end" ? $"{name} {parameters[0].Value}" : name);
     }
 }

@@ -49,7 +49,7 @@ public sealed class TableTests
     [Fact]
     public void TheFirstThreeEndsOfTheSecondChapterAreReportedAtEveryAsk()
     {
-        var general = new EventNames();
+        var general = new EventNotebook();
         var online = new Player(new() { Services = new() { General = general } });
         online.Frame();
         var table = online.Game.Owner.GetAllBelow<ChapterTable>()[1];
@@ -64,16 +64,4 @@ public sealed class TableTests
     static (bool, float, Color32, Vector3) Blankness(LevelNextStep step) =>
         (step.placeBexil || step.enabledSections.Count > 0, step.bloomIntensity + step.vignetteIntensity,
             step.displayMessageColor, step.cameraPos + step.cameraMgrPos);
-
-    sealed class EventNames : IEventService
-    {
-        public List<string> Names { get; } = [];
-
-        public void Start(Action<ServiceStatus> completed) => completed(ServiceStatus.Available);
-
-        public void Send(string name, params (string Name, object Value)[] parameters)
-        {
-            lock (Names) Names.Add(name);
-        }
-    }
 }
