@@ -17,6 +17,20 @@ public sealed class DisplayTests
         Assert.Equal(("Fog", 0, 0.8f), Look(player));
     }
 
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 1170, 0.6678f)]
+    [InlineData(240, 960, 0)]
+    [InlineData(180, 1000, 0)]
+    public void TheVignetteWeakensOnNarrowScreensAndIsGoneOnTheNarrowest(int width, int height, float share)
+    {
+        var player = Player.Launch(Corridor.Level(1, 2), platform: new() { Screen = new(width, height) });
+        player.AwaitLevel();
+        player.AwaitStart();
+        var full = LevelTables.RowsOf(1, 2)[0].ToStep().vignetteIntensity;
+        Assert.Equal(full * share, player.Scene.Single<PostProcessVolume>().Vignette!.Intensity, tolerance: 1e-4f);
+    }
+
     [Fact]
     public void WhatMovesIsMixedEvenlyFromItsOwnColourAndTheStone()
     {

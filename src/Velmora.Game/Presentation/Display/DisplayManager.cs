@@ -7,7 +7,7 @@ public sealed partial class DisplayManager : GameComponent
     const float SnowPrewarmSeconds = 0.5f;
     const float MixShare = 0.5f;
 
-    /// <summary>How fast the vignette weakens as a screen gets narrower than 9:16.</summary>
+    /// <summary>How fast the vignette weakens as a screen gets narrower than 9:16; at about 1:3.9 it is gone.</summary>
     const float VignetteRelief = 3.29f;
 
     /// <summary>The properties of the top, front and right tones.</summary>
@@ -101,7 +101,7 @@ public sealed partial class DisplayManager : GameComponent
         var screen = Scene.Platform.Screen.Size;
         var narrowing = MathF.Min(0, screen.X / screen.Y - Canvas.ReferenceAspect);
         volume.Vignette?.Color = step.vignetteColor;
-        volume.Vignette?.Intensity = step.vignetteIntensity * (1 + narrowing * VignetteRelief);
+        volume.Vignette?.Intensity = step.vignetteIntensity * MathF.Max(0, 1 + narrowing * VignetteRelief);
         volume.Vignette?.Smoothness = step.vignetteSmoothness;
 
         volume.Bloom?.Active = step.bloomIntensity != 0;
