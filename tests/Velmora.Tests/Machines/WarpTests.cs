@@ -46,6 +46,29 @@ public sealed class WarpTests
         Assert.Equal([0, 1], motes.Select(emitter => emitter.StartColor.From.A));
     }
 
+    [Fact]
+    public void APortalsFadeCutShortWhileItsSectionWasHiddenIsEndedByTheNextTile()
+    {
+        var bench = new Bench(Timing.Usual, "S # # a", s =>
+        {
+            s.Map(". . . . . . b # #", height: 2);
+            s.WarpPair('a', 'b');
+        });
+        var player = bench.Player;
+        var motes = player.Level.GetAllBelow<WarpTrigger>()
+            .ConvertAll(warp => warp.Owner.Above(1).GetBelow<ParticleEmitter>()!);
+        player.Hold('E');
+        player.Expect("the bexil is up at the other portal", 5, () => player.Bexil.Owner.Height > 2);
+        player.Wait(0.2f);
+
+        // Hidden and shown again, as a checkpoint switches sections, while both portals fade.
+        player.Level.Child("Section1").SetActive(false).SetActive(true);
+        Assert.All(motes, emitter => Assert.InRange(emitter.StartColor.From.A, 0.1f, 0.9f));
+
+        player.Survive("E");
+        Assert.Equal([0, 1], motes.Select(emitter => emitter.StartColor.From.A));
+    }
+
     [Theory, EveryTiming]
     public void AnIllusionIsCrossedBothWaysWithoutAJumpOrAStumble(Timing timing)
     {

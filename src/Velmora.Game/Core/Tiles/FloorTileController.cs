@@ -7,13 +7,11 @@ public sealed class FloorTileController : GameComponent
 
     SceneObject? tileShadow;
     WarpTrigger? warp;
-    bool? shown;
 
+    /// <summary>Applied even when it repeats itself, which finishes a fade cut short while the tile was hidden.</summary>
     public void EnableShadows(bool enable)
     {
         enable |= forceShadow && tileShadow is not null;
-        if (shown == enable) return;
-        shown = enable;
         tileShadow?.SetActive(enable);
         warp?.ShowParticleSystem(enable);
     }
