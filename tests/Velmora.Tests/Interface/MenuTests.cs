@@ -89,6 +89,48 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheHiddenResetStartsAfreshInTheMenusAndInEverySaveAfterIt()
+    {
+        var fresh = new Platform();
+        new Player(platform: fresh).Frame();
+
+        // A player who has got far, rated the game and switched both settings off.
+        var platform = new Platform();
+        var before = new Player(platform: platform);
+        before.Frame();
+        var old = before.Scene.Single<GameValues>();
+        (old.playerProgressInt, old.ratingGiven, old.ratingRequestTime, old.startingAppRev) =
+            (231, true, new(2029, 5, 6, 7, 8, 9), "0.9");
+        for (var i = 0; i < 7; i++) before.Press("UnlockAllBtn");
+        before.Press("StartButton");
+        before.AwaitPage("WorldMenu");
+        before.Press("SettingsButton");
+        before.Press("SoundSettingsToggleButton");
+        before.Press("VibrateSettingsToggleButton");
+
+        var player = new Player(platform: platform);
+        player.Frame();
+        for (var i = 0; i < 7; i++) player.Press("ResetButton");
+        Assert.Null(LoadSaveGame.LoadGameData(platform));
+        player.Press("StartButton");
+        player.AwaitPage("WorldMenu");
+        var cards = player.Ui("MainMenu/WorldMenu/WorldButtonsContainer").Children;
+        Assert.Equal(
+            [true, false, false, false, false, false], cards.Select(card => card.Get<UiButton>().Interactable));
+        player.Press("SettingsButton");
+        Assert.All(["SoundSettingsToggleButton", "VibrateSettingsToggleButton"], name =>
+        {
+            var shown = player.Ui("SettingsMenu/Container/ContentContainer/ToggleButtons/" + name);
+            Assert.Same(shown.Get<SettingsButton>().settingOn, shown.Child("Icon").Get<UiImage>().Picture);
+        });
+        Assert.Equal(0, player.Scene.Single<AudioManager>().audioMixer[AudioManager.MasterVolume].Decibels);
+
+        player.Press("VibrateSettingsToggleButton");
+        Assert.Equivalent(LoadSaveGame.LoadGameData(fresh)! with { vibrationDisabled = true },
+            LoadSaveGame.LoadGameData(platform), strict: true);
+    }
+
+    [Fact]
     public void BannersAndButtonsKeepClearOfANotchAndABottomBar()
     {
         var player = MenuFixture.AtChapters(new() { Screen = new(540, 1170) { TopInset = 60, BottomInset = 40 } });

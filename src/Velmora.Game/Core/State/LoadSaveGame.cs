@@ -16,21 +16,12 @@ public static class LoadSaveGame
     public static bool LoadGame(GameValues values)
     {
         var saved = LoadGameData(values.Scene.Platform);
-        if (saved is null)
-        {
-            values.chaptersUnlocked.Add(1);
-            values.startingAppRev = values.Scene.Platform.Version;
-            SaveGameData(values);
-            values.Scene.Single<AnalyticsManager>().SendFirstOpenEventAsLevelEvent();
-            return false;
-        }
+        Fill(values, saved ?? FirstRun(values.Scene.Platform));
+        if (saved is not null) return true;
 
-        (values.gameDataRevision, values.playerProgressInt, values.soundDisabled, values.vibrationDisabled,
-            values.chaptersUnlocked, values.levelsBeaten, values.ratingGiven, values.ratingRequestTime,
-            values.startingAppRev) = saved;
-        if (values.chaptersUnlocked.Count == 0) values.chaptersUnlocked.Add(1);
-        values.startingAppRev ??= "unknown";
-        return true;
+        SaveGameData(values);
+        values.Scene.Single<AnalyticsManager>().SendFirstOpenEventAsLevelEvent();
+        return false;
     }
 
     /// <summary>
@@ -53,8 +44,26 @@ public static class LoadSaveGame
         return null;
     }
 
-    /// <summary>Only the file goes: the next save writes the state in memory back.</summary>
-    public static void DeleteSaveGame(GameValues gameValues) => Attempt(gameValues, data => data.Delete(FileName));
+    /// <summary>
+    /// Puts the state in memory back to a first run's as well, so that no later save brings the old progress back.
+    /// Nothing is written until then.
+    /// </summary>
+    public static void DeleteSaveGame(GameValues gameValues)
+    {
+        Attempt(gameValues, data => data.Delete(FileName));
+        Fill(gameValues, FirstRun(gameValues.Scene.Platform));
+    }
+
+    static GameData FirstRun(Platform platform) => new(0, 0, false, false, [], [], false, default, platform.Version);
+
+    static void Fill(GameValues values, GameData saved)
+    {
+        (values.gameDataRevision, values.playerProgressInt, values.soundDisabled, values.vibrationDisabled,
+            values.chaptersUnlocked, values.levelsBeaten, values.ratingGiven, values.ratingRequestTime,
+            values.startingAppRev) = saved;
+        if (values.chaptersUnlocked.Count == 0) values.chaptersUnlocked.Add(1);
+        values.startingAppRev ??= "unknown";
+    }
 
     static void KeepAside(Platform platform)
     {

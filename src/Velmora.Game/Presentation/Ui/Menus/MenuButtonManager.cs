@@ -48,6 +48,9 @@ public sealed class MenuButtonManager : GameComponent
     void ResetGame()
     {
         LoadSaveGame.DeleteSaveGame(Values);
+
+        // The sound switch shows on again, so it has to sound so.
+        Audio.EnableAudio(!Values.soundDisabled);
         MarkDone("ResetButton");
     }
 
