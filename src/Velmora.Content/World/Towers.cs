@@ -17,12 +17,10 @@ static class Towers
 
     static readonly Mesh Door = Sculptor.Mesh(s => Style.Arch(s.At(Doorstep), DoorWidth, DoorHeight, 0.08f));
 
-    /// <summary>The light that falls out of a door over its step and the tile before it, up to that tile's edge.</summary>
+    /// <summary>The light that falls out of a door onto the tile before it, from the step to that tile's edge.</summary>
     static readonly Mesh Spill = Sculptor.Mesh(s =>
     {
         const float half = 0.46f, bright = StepEnd + 0.1f, edge = 1.48f;
-        s.At(0, StepTop + 0.004f, 0)
-            .Face(new(-half, 0, Width / 2), new(-half, 0, StepEnd), new(half, 0, StepEnd), new(half, 0, Width / 2));
         var floor = s.At(0, 0.515f, 0);
         floor.Face(new(-half, 0, StepEnd), new(-half, 0, bright), new(half, 0, bright), new(half, 0, StepEnd));
         floor.Veil(new(half, 0, bright), new(-half, 0, bright), new(-half, 0, edge), new(half, 0, edge));
@@ -33,7 +31,7 @@ static class Towers
 
     static readonly Material Shade = Paint.Flat(new(0.11f, 0.08f, 0.18f));
     static readonly Material Daylight = Paint.Flat(new(1.45f, 1.3f, 0.85f));
-    static readonly Material Spilt = Paint.Flat(new(1, 0.96f, 0.8f, 0.75f), Blend.Alpha);
+    static readonly Material Spilt = Paint.Flat(new(1, 0.9f, 0.58f, 0.7f), Blend.Alpha);
     static readonly Material Halo = Paint.Flat(new(1, 0.9f, 0.6f, 0.16f), Blend.Additive, Sprite.Glow);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.6f);
     static readonly Mesh Upright = Sculptor.Mesh(s => s.Turned(-90, 0, 0).Decal(1));
