@@ -12,12 +12,12 @@ static class Towers
     /// <summary>The top of the step in the tower's stone that reaches from a door onto the tile before it.</summary>
     const float StepTop = 0.54f;
 
-    /// <summary>How far the step reaches: far enough that the tile it lies on is seen to belong to the door.</summary>
-    const float StepEnd = 1.05f;
+    /// <summary>How far the step reaches: far enough to tie its tile to the door, short of the bexil's rest.</summary>
+    const float StepEnd = 0.92f;
 
     static readonly Mesh Door = Sculptor.Mesh(s => Style.Arch(s.At(Doorstep), DoorWidth, DoorHeight, 0.08f));
 
-    /// <summary>The light that falls out of a door onto the tile before it, from the step to that tile's edge.</summary>
+    /// <summary>The light that falls out of a door onto the tile before it, from the step to its far edge.</summary>
     static readonly Mesh Spill = Sculptor.Mesh(s =>
     {
         const float half = 0.46f, bright = StepEnd + 0.1f, edge = 1.48f;
