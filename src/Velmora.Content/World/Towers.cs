@@ -9,18 +9,29 @@ static class Towers
 
     static readonly Vector3 Doorstep = new(0, 0.5f, Width / 2);
 
+    /// <summary>The top of the step in the tower's stone that reaches from a door onto the tile before it.</summary>
+    const float StepTop = 0.54f;
+
+    /// <summary>How far the step reaches: far enough to tie its tile to the door, short of the bexil's rest.</summary>
+    const float StepEnd = 0.92f;
+
     static readonly Mesh Door = Sculptor.Mesh(s => Style.Arch(s.At(Doorstep), DoorWidth, DoorHeight, 0.08f));
 
-    /// <summary>The light that falls out of a door onto the tile before it.</summary>
-    static readonly Mesh Spill = Sculptor.Mesh(s => s.At(0, 0.512f, Width / 2)
-        .Veil(new(DoorWidth / 2, 0, 0), new(-DoorWidth / 2, 0, 0), new(-0.5f, 0, 1.3f), new(0.5f, 0, 1.3f)));
+    /// <summary>The light that falls out of a door onto the tile before it, from the step to its far edge.</summary>
+    static readonly Mesh Spill = Sculptor.Mesh(s =>
+    {
+        const float half = 0.46f, bright = StepEnd + 0.1f, edge = 1.48f;
+        var floor = s.At(0, 0.515f, 0);
+        floor.Face(new(-half, 0, StepEnd), new(-half, 0, bright), new(half, 0, bright), new(half, 0, StepEnd));
+        floor.Veil(new(half, 0, bright), new(-half, 0, bright), new(-half, 0, edge), new(half, 0, edge));
+    });
 
     static readonly Mesh Ring = Sculptor.Mesh(s => s.At(0, 0.51f, 0).Hoop(20, 0.4f, 0.47f, 0.03f)
         .Around(8, ray => ray.At(0, 0, 0.3f).Box(0.05f, 0.03f, 0.1f)));
 
     static readonly Material Shade = Paint.Flat(new(0.11f, 0.08f, 0.18f));
     static readonly Material Daylight = Paint.Flat(new(1.45f, 1.3f, 0.85f));
-    static readonly Material Spilt = Paint.Flat(new(1, 0.93f, 0.62f, 0.6f), Blend.Alpha);
+    static readonly Material Spilt = Paint.Flat(new(1, 0.9f, 0.58f, 0.7f), Blend.Alpha);
     static readonly Material Halo = Paint.Flat(new(1, 0.9f, 0.6f, 0.16f), Blend.Additive, Sprite.Glow);
     static readonly Material Twinkle = Paint.Light(Sprite.Star, 1.6f);
     static readonly Mesh Upright = Sculptor.Mesh(s => s.Turned(-90, 0, 0).Decal(1));
@@ -58,12 +69,14 @@ static class Towers
             new SceneObject("Tower").With(new TowerController { yOffset = style.FinialHeight, amplitude = 0.08f });
         Stones.Build(stones =>
         {
-            Style.Shaft(stones, Width, Style.Soffit, bottom);
+            // Its ledge is in its own stone: in the floor's, it looks like floor that runs past the tower.
+            Style.Shaft(stones with { Base = stones.Highlight.Shaded(0.7f) }, Width, Style.Soffit, bottom);
             stones.Highlight.Pillar((Width, Style.Soffit), (Width, Style.Eaves));
             Style.Arch(stones.Base.At(Doorstep), DoorWidth + 0.18f, DoorHeight + 0.09f, 0.05f);
             foreach (var side in new[] { 90, 180, 270 })
                 Style.Arch(stones.Highlight.Shaded(0.45f).Turned(0, side, 0).At(0, 1.15f, Width / 2), 0.28f, 0.72f);
             style.Roof(stones.At(0, Style.Eaves, 0));
+            stones.Highlight.At(0, StepTop - 0.04f, (Width / 2 + StepEnd) / 2).Box(0.92f, 0.08f, StepEnd - Width / 2);
         }).AddTo(tower, "Body", s.Palette);
         tower.AddModel("Inside", Door, Shade);
 
