@@ -63,7 +63,14 @@ public sealed class PanelTests
     public void OnlyWebAddressesFromTheSettingsFileAreOpened()
     {
         List<Uri> opened = [];
-        var platform = new Platform { OpenPage = opened.Add };
+        var platform = new Platform
+        {
+            OpenPage = page =>
+            {
+                opened.Add(page);
+                return true;
+            },
+        };
         var settings = Load(platform, "\uFEFF" + """
             { "instagramPage": "https://example.org/a", "facebookPage": "file:///bin/sh", "youTubeChannel": "/bin/sh" }
             """);

@@ -18,7 +18,11 @@ sealed class OnlineGame : IDisposable
         {
             Clock = clock,
             Data = data ?? new MemoryFolder(),
-            OpenPage = Opened.Add,
+            OpenPage = page =>
+            {
+                Opened.Add(page);
+                return true;
+            },
             Log = new((_, line) => backendLog.Enqueue(line)),
         };
         backends = new(addresses, platform, requestLimit ?? TimeSpan.FromMinutes(1));

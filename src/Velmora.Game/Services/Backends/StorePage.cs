@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>A desktop has no review dialogue, so the review flow is the game's store page in the browser.</summary>
-sealed class StorePage(Uri? page, Action<Uri> open) : IReviewStore
+sealed class StorePage(Uri? page, Func<Uri, bool> open) : IReviewStore
 {
     public Task<ReviewError> RequestFlow() =>
         Task.FromResult(page is null ? ReviewError.StoreNotFound : ReviewError.NoError);
