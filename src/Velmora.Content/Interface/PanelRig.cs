@@ -57,21 +57,33 @@ static class PanelRig
         AddLink("Instagram", -310, Icons.Photos, settings.InstagramPage);
         AddLink("Facebook", 0, Icons.Friends, settings.FacebookPage);
         AddLink("YouTube", 310, Icons.Videos, settings.YouTubeChannel);
-        content.Rect("Privacy", new(520, 100), new(0, -1010)).As("Privacy", new() { address = settings.PrivacyPolicy })
-            .Text("Label", "PRIVACY POLICY", Ui.Caption, color: Inks.Gold);
+        var privacy = content.Rect("Privacy", new(520, 100), new(0, -1010))
+            .As("Privacy", new() { address = settings.PrivacyPolicy });
+        privacy.Text("Label", "PRIVACY POLICY", Ui.Caption, color: Inks.Gold);
+        privacy.LeadingTo(settings.PrivacyPolicy);
         content.Rect("Close", new(140), new(0, -1200)).Showing(Icons.Close).As("Close", new());
 
         void AddLink(string type, float x, Picture icon, string address) =>
-            AddRound(content, type, type, new(x, -770), 130, icon, new() { address = address });
+            AddRound(content, type, type, new(x, -770), 130, icon, new() { address = address }).LeadingTo(address);
     }
 
-    static void AddRound(
+    /// <summary>A link without a usable address is greyed as a locked chapter is, and sinks under no finger.</summary>
+    static void LeadingTo(this SceneObject link, string address)
+    {
+        if (GameSettings.WebAddress(address) is not null) return;
+        link.Get<UiButton>().Sinks = false;
+        foreach (var graphic in link.GetAllBelow<UiGraphic>())
+            if (graphic is UiLabel or UiImage { Picture: not null }) graphic.Color = Inks.Gray;
+    }
+
+    static SceneObject AddRound(
         SceneObject parent, string name, string type, Vector2 position, float size, Picture icon, SettingsButton button)
     {
         var round = parent.Rect(name, new(size), position).As(type, button);
         round.Sheet("Icon").Showing(icon);
         round.Rect("Label", new(300, 70), new(0, -size / 2 - 42)).Blocking()
             .Text("Text", type.ToUpperInvariant(), Ui.Caption);
+        return round;
     }
 
     static void AddMessage(SceneObject container)
