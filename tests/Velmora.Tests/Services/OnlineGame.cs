@@ -21,7 +21,7 @@ sealed class OnlineGame : IDisposable
             OpenPage = page =>
             {
                 Opened.Add(page);
-                return true;
+                return !OpenerFails;
             },
             Log = new((_, line) => backendLog.Enqueue(line)),
         };
@@ -31,7 +31,11 @@ sealed class OnlineGame : IDisposable
     }
 
     public Player Player { get; }
+
+    /// <summary>The pages that the game asked to open, whether or not that could be done.</summary>
     public List<Uri> Opened { get; } = [];
+
+    public bool OpenerFails { get; init; }
     public IEnumerable<string> BackendLog => backendLog;
     public GameValues Values => Player.Scene.Single<GameValues>();
 
