@@ -51,9 +51,10 @@ static class Ui
     }
 
     /// <summary>A framed word, to be made a button.</summary>
-    public static SceneObject Plaque(this SceneObject parent, string name, string word, float y, Color fill)
+    public static SceneObject Plaque(
+        this SceneObject parent, string name, string word, float y, Color fill, float width = 480)
     {
-        var plaque = parent.Figure(name, Marks.Plaque(new(480, 124), fill), new(0, y));
+        var plaque = parent.Figure(name, Marks.Plaque(new(width, 124), fill), new(0, y));
         plaque.Text("Label", word, Action);
         return plaque;
     }

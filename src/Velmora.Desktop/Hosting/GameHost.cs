@@ -70,9 +70,11 @@ static class GameHost
         window.Present();
     }
 
-    static void OpenPage(Uri page, Log log)
+    static bool OpenPage(Uri page, Log log)
     {
-        if (!SDL_OpenURL(page.AbsoluteUri)) log.Info($"Could not open {page}: {SDL_GetError()}");
+        if (SDL_OpenURL(page.AbsoluteUri)) return true;
+        log.Info($"Could not open {page}: {SDL_GetError()}");
+        return false;
     }
 
     static double SecondsSinceLaunch() =>

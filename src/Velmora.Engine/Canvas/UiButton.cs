@@ -9,6 +9,9 @@ public sealed class UiButton : Component
 
     public bool Interactable = true;
 
+    /// <summary>Off for a button that leads nowhere: it still hears a press, but shows nothing of it.</summary>
+    public bool Sinks = true;
+
     /// <summary>Gets the button's own object, so that one binding serves every copy of a template.</summary>
     public Action<SceneObject>? Pressed;
 
@@ -16,12 +19,17 @@ public sealed class UiButton : Component
 
     internal void Sink()
     {
+        if (!Sinks) return;
         rising?.Stop();
         Owner.LocalScale = new(SunkScale);
     }
 
-    internal void Rise() => rising =
-        Run(Time.Over(RiseSeconds, share => Owner.LocalScale = new(Ease.Lerp(SunkScale, 1, Ease.InOut(share)))));
+    internal void Rise()
+    {
+        if (!Sinks) return;
+        rising = Run(Time.Over(
+            RiseSeconds, share => Owner.LocalScale = new(Ease.Lerp(SunkScale, 1, Ease.InOut(share)))));
+    }
 
     protected internal override void OnDisable() => Owner.LocalScale = Vector3.One;
 }

@@ -9,7 +9,8 @@ public sealed record Platform
     public int Seed { get; init; }
     public IDataFolder Data { get; init; } = new MemoryFolder();
     public Action<HapticPreset> Vibrate { get; init; } = _ => { };
-    public Action<Uri> OpenPage { get; init; } = _ => { };
+    /// <summary>Opens a web page outside the game, and tells whether that could be done.</summary>
+    public Func<Uri, bool> OpenPage { get; init; } = _ => false;
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>

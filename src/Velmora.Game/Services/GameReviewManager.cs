@@ -50,7 +50,7 @@ public sealed class GameReviewManager : GameComponent
 
     IEnumerable<Wait> ShowReviewCoroutine()
     {
-        var launch = Store.LaunchFlow();
+        var launch = Store.LaunchFlow(Scene.Single<ReviewSheet>());
         while (!launch.IsCompleted) yield return Wait.Frame;
         preloaded = false;
         Log.Info(launch.Result == ReviewError.NoError ? "Showing rating window" : launch.Result.ToString());

@@ -63,7 +63,14 @@ public sealed class PanelTests
     public void OnlyWebAddressesFromTheSettingsFileAreOpened()
     {
         List<Uri> opened = [];
-        var platform = new Platform { OpenPage = opened.Add };
+        var platform = new Platform
+        {
+            OpenPage = page =>
+            {
+                opened.Add(page);
+                return true;
+            },
+        };
         var settings = Load(platform, "\uFEFF" + """
             { "instagramPage": "https://example.org/a", "facebookPage": "file:///bin/sh", "youTubeChannel": "/bin/sh" }
             """);
@@ -71,6 +78,38 @@ public sealed class PanelTests
         foreach (var button in new[] { "SettingsButton", "Instagram", "Facebook", "YouTube", "Privacy" })
             player.Press(button);
         Assert.Equal([new Uri("https://example.org/a")], opened);
+        Assert.Equal(3, player.Logged.Count(line => line.Contains("was not opened")));
+    }
+
+    [Fact]
+    public void ALinkThatLeadsNowhereLooksLockedAndAnswersNoPress()
+    {
+        var platform = new Platform();
+        var settings = Load(platform, """{ "facebookPage": "https://example.org/f" }""");
+        var player = MenuFixture.AtChapters(platform, new() { Settings = settings });
+        var locked = player.Ui("MainMenu/WorldMenu/WorldButtonsContainer/Chapter2/Icon/Lock").Get<UiImage>().Color;
+        var clicks = player.Scene.Single<AudioManager>().buttonClick;
+        player.Press("SettingsButton");
+        player.Expect("the panel rests", 2, () => !player.Sees("SettingsMenu/TouchBlock"));
+
+        List<(string, bool, bool, int)> seen = [];
+        foreach (var link in new[] { "Instagram", "Facebook", "YouTube", "Privacy" })
+        {
+            var button = player.Ui("SettingsMenu/Container/ContentContainer/" + link);
+            var colors = button.GetAllBelow<UiGraphic>().Where(graphic => graphic is UiLabel or UiImage { Picture: not null });
+            var played = clicks.TimesPlayed;
+            player.Scene.Touches.Press(0, button.Get<UiRect>().ScreenCenter);
+            player.Frame();
+            var sank = button.LocalScale.X < 1;
+            player.Lift();
+            player.Wait(0.3f);
+            seen.Add((link, colors.All(graphic => graphic.Color == locked), sank, clicks.TimesPlayed - played));
+        }
+
+        Assert.Equal(
+            [("Instagram", true, false, 0), ("Facebook", false, true, 1), ("YouTube", true, false, 0),
+             ("Privacy", true, false, 0)],
+            seen);
         Assert.Equal(3, player.Logged.Count(line => line.Contains("was not opened")));
     }
 

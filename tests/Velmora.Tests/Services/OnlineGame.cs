@@ -18,7 +18,11 @@ sealed class OnlineGame : IDisposable
         {
             Clock = clock,
             Data = data ?? new MemoryFolder(),
-            OpenPage = Opened.Add,
+            OpenPage = page =>
+            {
+                Opened.Add(page);
+                return !OpenerFails;
+            },
             Log = new((_, line) => backendLog.Enqueue(line)),
         };
         backends = new(addresses, platform, requestLimit ?? TimeSpan.FromMinutes(1));
@@ -27,7 +31,11 @@ sealed class OnlineGame : IDisposable
     }
 
     public Player Player { get; }
+
+    /// <summary>The pages that the game asked to open, whether or not that could be done.</summary>
     public List<Uri> Opened { get; } = [];
+
+    public bool OpenerFails { get; init; }
     public IEnumerable<string> BackendLog => backendLog;
     public GameValues Values => Player.Scene.Single<GameValues>();
 

@@ -57,6 +57,10 @@ sealed class MenuShots(Album album, int width)
         Shoot("in-game");
         player.Scene.Single<MessageMenuManager>().ShowMessage("Rating");
         Shoot("rating");
+        player.Press("Close");
+        player.Scene.Single<ReviewSheet>().Ask(_ => { });
+        Shoot("review");
+        player.Press("NotNow");
         Hud.ShowLogo(CanvasRig.LogoText());
         Shoot("title-card", after: 3);
     }

@@ -8,6 +8,6 @@ public sealed record OnlineServices
     public IEventService Publisher { get; init; } = new Offline();
     public IEventService GameAnalytics { get; init; } = new Offline();
     public IRemoteConfigService RemoteConfig { get; init; } = new Offline();
-    public IReviewStore Store { get; init; } = new StorePage(null, _ => { });
+    public IReviewStore Store { get; init; } = new StorePage(null, _ => false);
     public IConnectivityProbe Probe { get; init; } = new Offline();
 }

@@ -5,4 +5,5 @@ public enum ReviewError
 {
     NoError,
     StoreNotFound,
+    PageNotOpened,
 }

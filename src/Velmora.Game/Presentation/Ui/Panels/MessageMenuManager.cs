@@ -17,13 +17,7 @@ public sealed class MessageMenuManager() : ModalPanel(overshootY: -150, restY: 0
 
     public void CloseMenu(bool closeWithScrollUp) => Close(closeWithScrollUp);
 
-    protected override float LayOut(Canvas canvas)
-    {
-        var card = Owner.Child("Container/ContainerBackground/MainImageBackground").Get<UiRect>().Size;
-        var scale = MathF.Min(1, Canvas.ReferenceAspect * canvas.Size.Y / canvas.Size.X);
-        Container.Owner.LocalScale = new(scale, scale, 1);
-        return (canvas.Size.Y + card.Y * scale) / 2;
-    }
+    protected override float LayOut(Canvas canvas) => LayOutCard(canvas);
 
     void AskForRating(bool headline, float bodyY)
     {

@@ -19,6 +19,15 @@ public abstract class ModalPanel(float overshootY, float restY) : GameComponent
     /// <summary>Fits the content to the screen, and gives the height at which it is just out of sight.</summary>
     protected abstract float LayOut(Canvas canvas);
 
+    /// <summary>For a centred card: narrowed to a 9:16 column, and just above the screen when out of sight.</summary>
+    protected float LayOutCard(Canvas canvas)
+    {
+        var card = Owner.Child("Container/ContainerBackground/MainImageBackground").Get<UiRect>().Size;
+        var scale = MathF.Min(1, Canvas.ReferenceAspect * canvas.Size.Y / canvas.Size.X);
+        Container.Owner.LocalScale = new(scale, scale, 1);
+        return (canvas.Size.Y + card.Y * scale) / 2;
+    }
+
     protected override void OnStart() => Container.Y = closeYPos = LayOut(Scene.Single<Canvas>());
 
     protected void Open() => Begin(DropIn(), DimAlpha);

@@ -37,11 +37,22 @@ public sealed class SettingsButton : GameComponent
                 Rate();
                 break;
             case "Instagram" or "Facebook" or "YouTube" or "Privacy":
-                Acknowledge();
-                if (GameSettings.WebAddress(address) is { } page) Scene.Platform.OpenPage(page);
-                else Log.Info($"The {buttonType} link was not opened: \"{address}\" is no http or https address");
+                OpenLink(buttonType);
                 break;
         }
+    }
+
+    /// <summary>A link that leads nowhere answers its press with nothing, as it is shown.</summary>
+    void OpenLink(string type)
+    {
+        if (GameSettings.WebAddress(address) is not { } page)
+        {
+            Log.Info($"The {type} link was not opened: \"{address}\" is no http or https address");
+            return;
+        }
+
+        Acknowledge();
+        Scene.Platform.OpenPage(page);
     }
 
     void Acknowledge()
