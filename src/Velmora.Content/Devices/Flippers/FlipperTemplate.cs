@@ -66,7 +66,7 @@ public static class FlipperTemplate
         return flipper.With(new FlipperGuide());
     }
 
-    /// <summary>Gives a flipper one of the <see cref="HueCount"/> colours. Its landing with air stays ringed in blue.</summary>
+    /// <summary>Gives a flipper one of <see cref="HueCount"/> colours. Its landing with air keeps its blue.</summary>
     public static void Wear(SceneObject flipper, int hue)
     {
         flipper.Child("Board").Get<MeshRenderer>().Mesh = Boards[hue];

@@ -61,7 +61,7 @@ public static class AirWords
     /// </summary>
     static void Colour(Stretch s, Piece flipper, bool hasAir)
     {
-        const float near = 1.5f; // on screen, where the next tile lies 0.82 away
+        const float near = 2f; // on screen, where the next tile lies 0.82 away
         var pad = flipper.Object.Position;
         string[] parts = hasAir ? ["Arc", "Landing", "AirArc", "AirLanding"] : ["Arc", "Landing"];
         var marks = parts.Select(part => flipper.Object.Find(part)).OfType<SceneObject>()
