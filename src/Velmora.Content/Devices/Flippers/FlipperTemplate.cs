@@ -28,7 +28,7 @@ public static class FlipperTemplate
     }))];
 
     static readonly Mesh Ring = Sculptor.Mesh(s => s.Hoop(16, 0.43f, 0.51f, 0.08f));
-    static readonly Mesh Dot = Sculptor.Mesh(s => s.Ball(0.06f, 6));
+    static readonly Mesh Dot = Sculptor.Mesh(s => s.Ball(0.075f, 6));
 
     static readonly Mesh Target = Sculptor.Mesh(s => s.At(0, 0.02f, 0).Hoop(16, 0.27f, 0.35f, 0.02f)
         .Tinted(Socket).Hoop(16, 0.24f, 0.38f, 0.01f));
