@@ -2,6 +2,69 @@ namespace Velmora.Tests;
 
 public sealed class FlipperTests
 {
+    /// <summary>For each flipper, in the order of the words: the first colour worn, the second, or the third.</summary>
+    static readonly Dictionary<string, (string Map, Action<Stretch> Words, int[] Colours)> Crowds = new()
+    {
+        ["arcs that cross, and one far off"] = ("""
+            . . g . . . . . . . . . . h
+            . . . . . . . . . . . . . .
+            f . . . . . . . . . . . . .
+            . . . . . . . . . . . . . .
+            S # # . . . . . . . . . . .
+            """, s =>
+        {
+            s.Flipper('f', East, 4);
+            s.Flipper('g', South, 4);
+            s.Flipper('h', East, 2);
+        }, [0, 1, 0]),
+        ["a turn that throws across"] = ("""
+            . . g . . . . f
+            . . . . . . . .
+            S # # a . . . .
+            """, s =>
+        {
+            s.Flipper('g', South, 2);
+            s.Button('a').Turns(s.Flipper('f', East, 4), 180);
+        }, [0, 1]),
+        ["air that carries across"] = ("""
+            f . . . . . . . g
+            . . . . . . . . .
+            S # # . . . . . .
+            """, s =>
+        {
+            s.Flipper('f', East, 2, withAir: 7);
+            s.Flipper('g', East, 2);
+        }, [0, 1]),
+    };
+
+    public static TheoryData<string> CrowdNames => [.. Crowds.Keys];
+
+    [Theory, MemberData(nameof(CrowdNames))]
+    public void FlippersWhoseMarksComeNearWearDifferentColoursOnBoardArcAndLanding(string crowd)
+    {
+        var (map, words, colours) = Crowds[crowd];
+        var flippers = new Bench(Timing.Usual, map, words).Player.Level.GetAllBelow<FlipperController>()
+            .ConvertAll(flipper => flipper.Owner);
+        var worn = flippers.ConvertAll(Wears);
+        Assert.Equal(colours, worn.ConvertAll(look => worn.FindIndex(other => other.Glow == look.Glow)));
+        Assert.Equal(colours.Distinct().Count(), worn.Select(look => look.Board).Distinct().Count());
+    }
+
+    // One material for every mark, and inside the blue ring of the landing with air as well.
+    static (Material Glow, Mesh Board) Wears(SceneObject flipper)
+    {
+        var glow = flipper.Child("Landing").Get<MeshRenderer>().Material;
+        var marks = flipper.Child("Arc").Children.Concat(flipper.Child("AirArc").Children).ToList();
+        if (flipper.Find("AirLanding") is { } airLanding)
+        {
+            Assert.NotSame(glow, airLanding.Get<MeshRenderer>().Material);
+            marks.Add(airLanding.Child("Core"));
+        }
+
+        Assert.All(marks, mark => Assert.Same(glow, mark.Get<MeshRenderer>().Material));
+        return (glow, flipper.Child("Board").Get<MeshRenderer>().Mesh);
+    }
+
     [Theory, EveryTiming]
     public void AirLengthensOneThrow(Timing timing)
     {

@@ -16,6 +16,11 @@ public sealed class MachineWordTests
         ["at least two cells"] = s => s.Flipper('a', East, 1),
         ["through a force field"] = s => Both(() => s.Flipper('a', East, 2), () => s.Field('b', "Red")),
         ["onto a warp"] = s => Both(() => s.Flipper('a', East, 2), () => s.Warp('c', 'b')),
+        ["no colour is left"] = s =>
+        {
+            s.Map(". . . . . .\n. . . d", height: 0);
+            Array.ForEach(['a', 'b', 'c', 'd'], letter => s.Flipper(letter, East, 2));
+        },
         ["must face north"] = s => s.Fan('a', North + East),
     };
 

@@ -10,6 +10,9 @@ public sealed partial class Stretch
 
     internal int WarpSignsUsed { get; set; }
 
+    /// <summary>Where each flipper's marks can show on screen, and the colour that it wears.</summary>
+    internal List<(Vector2[] Seen, int Hue)> FlipperMarks { get; } = [];
+
     internal SceneObject Finish()
     {
         if (cells.Count == 0) return Root;

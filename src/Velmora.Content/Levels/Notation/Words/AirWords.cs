@@ -28,6 +28,8 @@ public static class AirWords
                 CheckFlight(cell, direction, distance);
                 if (hasAir) CheckFlight(cell, direction, airDistance);
             }
+
+            Colour(s, flipper, hasAir);
         });
         return flipper;
     }
@@ -51,6 +53,32 @@ public static class AirWords
         var fan = cell.Place(FanTemplate.Build(reach));
         fan.Object.Yaw = cell.YawToward(mouth);
         return fan;
+    }
+
+    /// <summary>
+    /// Gives a flipper the first colour that no earlier flipper wears whose marks come near its own on screen, in any
+    /// pose that either can take.
+    /// </summary>
+    static void Colour(Stretch s, Piece flipper, bool hasAir)
+    {
+        const float near = 2f; // on screen, where the next tile lies 0.82 away
+        var pad = flipper.Object.Position;
+        string[] parts = hasAir ? ["Arc", "Landing", "AirArc", "AirLanding"] : ["Arc", "Landing"];
+        var marks = parts.Select(part => flipper.Object.Find(part)).OfType<SceneObject>()
+            .SelectMany(part => part.Children.Prepend(part)).Select(mark => mark.Position - pad).ToList();
+        Vector2[] seen =
+        [
+            .. from haunt in flipper.Haunts.Prepend((Offset: Vector3.Zero, Yaw: 0f))
+            from mark in marks
+            select s.Row.OnScreen(pad + haunt.Offset + Vector3.Transform(mark, Angles.FromYaw(haunt.Yaw))),
+        ];
+        var taken = s.FlipperMarks
+            .Where(other => other.Seen.Any(point => Array.Exists(seen, mine => Vector2.Distance(point, mine) < near)))
+            .Select(other => other.Hue).ToHashSet();
+        var hue = Enumerable.Range(0, FlipperTemplate.HueCount).FirstOrDefault(hue => !taken.Contains(hue), -1);
+        if (hue < 0) throw flipper.Cell.Mistake("comes so near other flippers on screen that no colour is left for it");
+        FlipperTemplate.Wear(flipper.Object, hue);
+        s.FlipperMarks.Add((seen, hue));
     }
 
     static void CheckFlight(Cell flipper, Vector3 direction, int distance)
