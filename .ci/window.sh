@@ -1,13 +1,19 @@
 #!/usr/bin/env bash
-# usage: window.sh GAME FOLDER, on a 540x960 virtual screen whose frame buffer is in FOLDER
-# Plays from the title through the first stretch with the mouse, in the real window.
+# usage: window.sh FOLDER SIGNAL GAME..., on a 540x960 virtual screen whose frame buffer is in FOLDER
+# Plays from the title through the first stretch with the mouse, in the real window that the command GAME opens,
+# then asks the game to quit with SIGNAL.
 set -euo pipefail
 
-folder=$2
+folder=$1
+quit=$2
+shift 2
+build=${!#}
 log=$folder/data/Velmora.log
 fewest_colors=200
 
-SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy "$1" --data "$folder/data" --size 540x960 &
+# Each build starts as on a new machine.
+rm -rf "$folder/data"
+SDL_AUDIO_DRIVER=dummy "$@" --data "$folder/data" --size 540x960 &
 game=$!
 trap 'kill $game 2>/dev/null || true' EXIT
 
@@ -49,7 +55,7 @@ until_logged "Checkpoint 1-1-5" roll_west_and_north
 sleep 5
 expect_picture "the second stretch"
 
-kill $game
+kill -s "$quit" $game
 wait $game || fail "the game did not quit cleanly"
 if grep -q " ERROR " "$log"; then fail "an error was logged"; fi
-echo "Played from the title through the first stretch. $(grep -o 'First frame.*' "$log")."
+echo "${build##*/} played from the title through the first stretch. $(grep -o 'First frame.*' "$log")."
