@@ -10,11 +10,20 @@ public static class FloorTile
 
     static readonly Material Ink = Paint.Flat(new(0.1f, 0.12f, 0.25f, 0.13f), Blend.Multiply);
 
+    /// <summary>
+    /// Lets the floor show through the bexil, so that it never hides where a path goes on. It stops short of the seam,
+    /// which the bexil keeps, so that the tiles behind it can still be counted.
+    /// </summary>
+    static readonly Mesh Window = Sculptor.Mesh(s => s.At(0, 0.506f, 0).Decal(0.9f));
+
+    static readonly Material ShowThrough = Paint.Flat(Color.White, Blend.ShowThrough);
+
     public static SceneObject Build()
     {
         var tile = new SceneObject("FloorTile") { Tag = "FloorTile" }
             .With(new FloorTileController(), new BoxCollider { IsTrigger = false });
-        tile.AddModel("TileShadow", Seam, Ink);
+        // Below the seam, it shows only as the seam does, at the bexil's height; by its name, no platform paints it.
+        tile.AddModel("TileShadow", Seam, Ink).AddModel("TileShadowWindow", Window, ShowThrough);
         return tile;
     }
 }

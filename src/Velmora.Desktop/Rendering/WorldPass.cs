@@ -6,6 +6,12 @@ namespace Velmora.Desktop;
 /// <summary>Draws the world through the stack of cameras, over what is still right of the last frame.</summary>
 sealed class WorldPass(GL gl, Drafter drafter)
 {
+    /// <summary>How much of the player covers what shows through it.</summary>
+    const float PlayerCover = 0.6f;
+
+    /// <summary>A stencil bit, kept across the cameras of a frame: something would show through the player here.</summary>
+    const int Window = 1;
+
     readonly GlProgram solid = new(gl, "World.vert", "Surface.glsl", "Solid.frag");
     readonly GlProgram shade = new(gl, "World.vert", "Surface.glsl", "Shade.frag");
     readonly GlProgram blended = new(gl, "World.vert", "Surface.glsl", "Blended.frag");
@@ -56,8 +62,9 @@ sealed class WorldPass(GL gl, Drafter drafter)
     /// </summary>
     void OpenDamage(bool wipe)
     {
-        const ClearBufferMask depth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        var depth = ClearBufferMask.DepthBufferBit | (wipe ? ClearBufferMask.StencilBufferBit : 0);
         gl.DepthMask(true);
+        gl.StencilMask(Window);
         gl.ClearDepth(damage.IsTotal ? 1.0 : 0.0);
         gl.Clear(damage.IsTotal && wipe ? depth | ClearBufferMask.ColorBufferBit : depth);
         if (damage.IsTotal) return;
@@ -71,7 +78,22 @@ sealed class WorldPass(GL gl, Drafter drafter)
     void DrawBatches(Batches batches)
     {
         gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.StencilMask(Window);
+
+        // Whatever stands over a window shuts it, as only the player does not: in an illusion, the cameras that draw
+        // over the world may cover it.
+        gl.StencilFunc(StencilFunction.Always, 0, Window);
         drafter.Draw(solid, batches.Solid);
+        gl.StencilFunc(StencilFunction.Always, Window, Window);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(false);
+        drafter.Draw(shade, batches.Windows);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        DrawPlayer(batches.Player);
+        gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -79,6 +101,20 @@ sealed class WorldPass(GL gl, Drafter drafter)
         drafter.Draw(shade, batches.Shade);
         gl.BlendFuncSeparate(One, OneMinusSrcAlpha, Zero, OneMinusSrcAlpha);
         drafter.Draw(blended, batches.Blended);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Whole where nothing shows through it, and over the windows mixed with what it stands in front of.</summary>
+    void DrawPlayer(TriangleList player)
+    {
+        gl.StencilMask(0);
+        gl.StencilFunc(StencilFunction.Notequal, Window, Window);
+        drafter.Draw(solid, player);
+        gl.StencilFunc(StencilFunction.Equal, Window, Window);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendColor(0, 0, 0, PlayerCover);
+        gl.BlendFunc(ConstantAlpha, OneMinusConstantAlpha);
+        drafter.Draw(solid, player);
         gl.Disable(EnableCap.Blend);
     }
 }

@@ -11,4 +11,10 @@ public enum Blend
 
     /// <summary>Adds its colour times its alpha. Drawn last.</summary>
     Additive,
+
+    /// <summary>
+    /// Draws nothing itself. Where it would be seen but for something on <see cref="Layer.Player"/>, the player is
+    /// drawn partly see-through, so that it never wholly hides what lies there.
+    /// </summary>
+    ShowThrough,
 }
