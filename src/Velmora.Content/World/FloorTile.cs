@@ -11,19 +11,19 @@ public static class FloorTile
     static readonly Material Ink = Paint.Flat(new(0.1f, 0.12f, 0.25f, 0.13f), Blend.Multiply);
 
     /// <summary>
-    /// Lets the floor show through the bexil, so that it never hides where a path goes on. It stops short of the seam,
-    /// which the bexil keeps, so that the tiles behind it can still be counted.
+    /// Its rim reaches a little past the tile, and the rims that no other tile covers outline the floor's edge through
+    /// the bexil, so that it never hides where a path goes on.
     /// </summary>
-    static readonly Mesh Window = Sculptor.Mesh(s => s.At(0, 0.506f, 0).Decal(0.9f));
+    static readonly Mesh Outline = Sculptor.Mesh(s => s.At(0, 0.506f, 0).Decal(1.14f));
 
-    static readonly Material ShowThrough = Paint.Flat(Color.White, Blend.ShowThrough);
+    static readonly Material Edge = Paint.Flat(Color.White, Blend.Outline);
 
     public static SceneObject Build()
     {
         var tile = new SceneObject("FloorTile") { Tag = "FloorTile" }
             .With(new FloorTileController(), new BoxCollider { IsTrigger = false });
-        // Below the seam, it shows only as the seam does, at the bexil's height; by its name, no platform paints it.
-        tile.AddModel("TileShadow", Seam, Ink).AddModel("TileShadowWindow", Window, ShowThrough);
+        // Below the seam, so that it shows only as the seam does: at the bexil's height.
+        tile.AddModel("TileShadow", Seam, Ink).AddModel("Outline", Outline, Edge);
         return tile;
     }
 }

@@ -6,15 +6,19 @@ namespace Velmora.Desktop;
 /// <summary>Draws the world through the stack of cameras, over what is still right of the last frame.</summary>
 sealed class WorldPass(GL gl, Drafter drafter)
 {
-    /// <summary>How much of the player covers what shows through it.</summary>
-    const float PlayerCover = 0.6f;
+    /// <summary>What an outline on the player multiplies it by: the ink of its contour, thinned.</summary>
+    static readonly Vector3 Ink = new(0.4f, 0.42f, 0.55f);
 
-    /// <summary>A stencil bit, kept across the cameras of a frame: something would show through the player here.</summary>
-    const int Window = 1;
+    /// <summary>An outline's rim lies beyond this share of its reach.</summary>
+    const float OutlineMiddle = 0.9f;
+
+    // Stencil bits, kept across the cameras of a frame: an outline's middle lies here, its rim lies here.
+    const int Middle = 1, Rim = 2;
 
     readonly GlProgram solid = new(gl, "World.vert", "Surface.glsl", "Solid.frag");
     readonly GlProgram shade = new(gl, "World.vert", "Surface.glsl", "Shade.frag");
     readonly GlProgram blended = new(gl, "World.vert", "Surface.glsl", "Blended.frag");
+    readonly GlProgram middle = new(gl, "World.vert", "Surface.glsl", "Middle.frag");
     readonly List<Batches> views = [];
     readonly Damage damage = new();
 
@@ -64,7 +68,7 @@ sealed class WorldPass(GL gl, Drafter drafter)
     {
         var depth = ClearBufferMask.DepthBufferBit | (wipe ? ClearBufferMask.StencilBufferBit : 0);
         gl.DepthMask(true);
-        gl.StencilMask(Window);
+        gl.StencilMask(Middle | Rim);
         gl.ClearDepth(damage.IsTotal ? 1.0 : 0.0);
         gl.Clear(damage.IsTotal && wipe ? depth | ClearBufferMask.ColorBufferBit : depth);
         if (damage.IsTotal) return;
@@ -80,23 +84,33 @@ sealed class WorldPass(GL gl, Drafter drafter)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        gl.StencilMask(Window);
 
-        // Whatever stands over a window shuts it, as only the player does not: in an illusion, the cameras that draw
-        // over the world may cover it.
-        gl.StencilFunc(StencilFunction.Always, 0, Window);
+        // Whatever stands over an outline hides it, as only the player does not: in an illusion, the cameras that
+        // draw over the world may cover it.
+        Mark(0, Middle | Rim);
         drafter.Draw(solid, batches.Solid);
-        gl.StencilFunc(StencilFunction.Always, Window, Window);
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(false);
-        drafter.Draw(shade, batches.Windows);
+        Mark(Rim, Rim);
+        drafter.Draw(shade, batches.Outlines);
+        Mark(Middle, Middle);
+        middle.Use();
+        middle.Set("middle", OutlineMiddle);
+        drafter.Draw(middle, batches.Outlines);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
-        DrawPlayer(batches.Player);
-        gl.Disable(EnableCap.StencilTest);
+        gl.StencilMask(0);
+        gl.StencilFunc(StencilFunction.Always, 0, 0);
+        drafter.Draw(solid, batches.Player);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
+        gl.StencilFunc(StencilFunction.Equal, Rim, Middle | Rim);
+        gl.BlendColor(Ink.X, Ink.Y, Ink.Z, 1);
+        gl.BlendFuncSeparate(Zero, ConstantColor, Zero, One);
+        drafter.Draw(solid, batches.Player);
+        gl.Disable(EnableCap.StencilTest);
+
         gl.BlendFuncSeparate(DstColor, Zero, Zero, One);
         drafter.Draw(shade, batches.Shade);
         gl.BlendFuncSeparate(One, OneMinusSrcAlpha, Zero, OneMinusSrcAlpha);
@@ -104,17 +118,9 @@ sealed class WorldPass(GL gl, Drafter drafter)
         gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Whole where nothing shows through it, and over the windows mixed with what it stands in front of.</summary>
-    void DrawPlayer(TriangleList player)
+    void Mark(int value, int bits)
     {
-        gl.StencilMask(0);
-        gl.StencilFunc(StencilFunction.Notequal, Window, Window);
-        drafter.Draw(solid, player);
-        gl.StencilFunc(StencilFunction.Equal, Window, Window);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendColor(0, 0, 0, PlayerCover);
-        gl.BlendFunc(ConstantAlpha, OneMinusConstantAlpha);
-        drafter.Draw(solid, player);
-        gl.Disable(EnableCap.Blend);
+        gl.StencilFunc(StencilFunction.Always, value, (uint)bits);
+        gl.StencilMask((uint)bits);
     }
 }

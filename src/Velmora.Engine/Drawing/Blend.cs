@@ -13,8 +13,9 @@ public enum Blend
     Additive,
 
     /// <summary>
-    /// Draws nothing itself. Where it would be seen but for something on <see cref="Layer.Player"/>, the player is
-    /// drawn partly see-through, so that it never wholly hides what lies there.
+    /// A decal that draws nothing itself. Where something on <see cref="Layer.Player"/> hides its rim, beyond nine
+    /// tenths of its reach, and the middle of no other such decal lies there, the player is darkened: decals that tile
+    /// the floor outline its edge through the player.
     /// </summary>
-    ShowThrough,
+    Outline,
 }

@@ -11,11 +11,10 @@ sealed class Batches
 
     public TriangleList Solid { get; } = new();
 
-    /// <summary>The opaque player, drawn after the rest, over what it lets show through.</summary>
+    /// <summary>The opaque player, drawn after the rest so that outlines can be drawn on it.</summary>
     public TriangleList Player { get; } = new();
 
-    /// <summary>What the player lets show through.</summary>
-    public TriangleList Windows { get; } = new();
+    public TriangleList Outlines { get; } = new();
 
     public TriangleList Shade { get; } = new();
 
@@ -24,7 +23,7 @@ sealed class Batches
 
     public bool IsEmpty => Array.TrueForAll(Lists, static list => list.Vertices.IsEmpty);
 
-    public TriangleList[] Lists => field ??= [Solid, Windows, Player, Shade, Blended];
+    public TriangleList[] Lists => field ??= [Solid, Outlines, Player, Shade, Blended];
 
     public void Clear() => Array.ForEach(Lists, static list => list.Clear());
 
@@ -41,7 +40,7 @@ sealed class Batches
             {
                 case Blend.Opaque: tessellator.Add(drawable, drawable.Owner.Layer == Layer.Player ? Player : Solid); break;
                 case Blend.Multiply: tessellator.Add(drawable, Shade); break;
-                case Blend.ShowThrough: tessellator.Add(drawable, Windows); break;
+                case Blend.Outline: tessellator.Add(drawable, Outlines); break;
                 case Blend.Alpha: seeThrough.Add((-tessellator.Depth(drawable), i)); break;
                 case Blend.Additive: lights.Add(drawable); break;
             }
