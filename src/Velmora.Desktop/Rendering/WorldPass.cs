@@ -93,10 +93,14 @@ sealed class WorldPass(GL gl, Drafter drafter)
         gl.DepthMask(false);
         Mark(Rim, Rim);
         drafter.Draw(shade, batches.Outlines);
+
+        // Outlines at one height never overlap but at their rims, so that a middle hidden from sight still counts.
         Mark(Middle, Middle);
+        gl.DepthFunc(DepthFunction.Always);
         middle.Use();
         middle.Set("middle", OutlineMiddle);
         drafter.Draw(middle, batches.Outlines);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.StencilMask(0);
