@@ -85,40 +85,52 @@ sealed class WorldPass(GL gl, Drafter drafter)
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
-        // Whatever stands over an outline hides it, as only the player does not: in an illusion, the cameras that
-        // draw over the world may cover it.
+        // What is drawn over an outline clears its marks: in an illusion, a later camera may cover the world.
         Mark(0, Middle | Rim);
         drafter.Draw(solid, batches.Solid);
-        gl.ColorMask(false, false, false, false);
-        gl.DepthMask(false);
-        Mark(Rim, Rim);
-        drafter.Draw(shade, batches.Outlines);
-
-        // Outlines at one height never overlap but at their rims, so that a middle hidden from sight still counts.
-        Mark(Middle, Middle);
-        gl.DepthFunc(DepthFunction.Always);
-        middle.Use();
-        middle.Set("middle", OutlineMiddle);
-        drafter.Draw(middle, batches.Outlines);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(true);
-        gl.StencilMask(0);
-        gl.StencilFunc(StencilFunction.Always, 0, 0);
-        drafter.Draw(solid, batches.Player);
+        MarkOutlines(batches.Outlines);
+        DrawPlayer(batches.Player);
+        gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
-        gl.StencilFunc(StencilFunction.Equal, Rim, Middle | Rim);
-        gl.BlendColor(Ink.X, Ink.Y, Ink.Z, 1);
-        gl.BlendFuncSeparate(Zero, ConstantColor, Zero, One);
-        drafter.Draw(solid, batches.Player);
-        gl.Disable(EnableCap.StencilTest);
-
         gl.BlendFuncSeparate(DstColor, Zero, Zero, One);
         drafter.Draw(shade, batches.Shade);
         gl.BlendFuncSeparate(One, OneMinusSrcAlpha, Zero, OneMinusSrcAlpha);
         drafter.Draw(blended, batches.Blended);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void MarkOutlines(TriangleList outlines)
+    {
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(false);
+        Mark(Rim, Rim);
+        drafter.Draw(shade, outlines);
+
+        // Outlines at one height meet only at their rims, so a middle that a device stands on still counts.
+        Mark(Middle, Middle);
+        gl.DepthFunc(DepthFunction.Always);
+        middle.Use();
+        middle.Set("middle", OutlineMiddle);
+        drafter.Draw(middle, outlines);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+    }
+
+    /// <summary>Whole, and then darkened where it hides a rim that is no middle: the edge of the floor.</summary>
+    void DrawPlayer(TriangleList player)
+    {
+        gl.StencilMask(0);
+        gl.StencilFunc(StencilFunction.Always, 0, 0);
+        drafter.Draw(solid, player);
+
+        gl.Enable(EnableCap.Blend);
+        gl.StencilFunc(StencilFunction.Equal, Rim, Middle | Rim);
+        gl.BlendColor(Ink.X, Ink.Y, Ink.Z, 1);
+        gl.BlendFuncSeparate(Zero, ConstantColor, Zero, One);
+        drafter.Draw(solid, player);
         gl.Disable(EnableCap.Blend);
     }
 

@@ -38,7 +38,8 @@ sealed class Batches
             if ((drawable.Owner.Layer & camera.CullingMask) == 0 || !Shows(drawable)) continue;
             switch (BlendOf(drawable.Material))
             {
-                case Blend.Opaque: tessellator.Add(drawable, drawable.Owner.Layer == Layer.Player ? Player : Solid); break;
+                case Blend.Opaque when drawable.Owner.Layer == Layer.Player: tessellator.Add(drawable, Player); break;
+                case Blend.Opaque: tessellator.Add(drawable, Solid); break;
                 case Blend.Multiply: tessellator.Add(drawable, Shade); break;
                 case Blend.Outline: tessellator.Add(drawable, Outlines); break;
                 case Blend.Alpha: seeThrough.Add((-tessellator.Depth(drawable), i)); break;
