@@ -11,4 +11,11 @@ public enum Blend
 
     /// <summary>Adds its colour times its alpha. Drawn last.</summary>
     Additive,
+
+    /// <summary>
+    /// A decal that draws nothing itself. Where something on <see cref="Layer.Player"/> hides its rim, beyond nine
+    /// tenths of its reach, and the middle of no other such decal lies there, the player is darkened: decals that tile
+    /// the floor outline its edge through the player.
+    /// </summary>
+    Outline,
 }

@@ -21,4 +21,21 @@ public sealed class TileTests
 
         static bool Shows(FloorTileController tile) => tile.Owner.Child("TileShadow").ActiveSelf;
     }
+
+    [Fact]
+    public void TheFloorsEdgeShowsThroughTheBexilJustWhereItsSeamShows()
+    {
+        var player = Player.In(s =>
+        {
+            s.Map("S # # . X\n. . . . #");
+            s.Map(". . . . . . # #", height: 2);
+        });
+        Assert.All(player.Game.activeFloorTiles, tile =>
+        {
+            var seam = tile.Child("TileShadow").Get<MeshRenderer>();
+            var outline = tile.Child("TileShadow/Outline").Get<MeshRenderer>();
+            Assert.Equal((Blend.Outline, seam.IsLive), (outline.Material.Shader.Blend, outline.IsLive));
+        });
+        Assert.Contains(player.Game.activeFloorTiles, tile => !tile.Child("TileShadow").ActiveSelf);
+    }
 }

@@ -102,6 +102,22 @@ public sealed class BatchesTests
     }
 
     [Fact]
+    public void ThePlayerIsDrawnApartAndOutlinesDrawNothingOfTheirOwn()
+    {
+        camera.CullingMask |= Layer.Player;
+        world.AddModel("Floor", Cube, Paint.Flat(Red));
+        world.AddModel("Outline", Cube, Paint.Flat(Green, Blend.Outline), new(0, 1, 0));
+        world.AddModel("Player", Cube, Paint.Flat(Blue), new(0, 2, 0)).Layer = Layer.Player;
+        Gather();
+
+        var colors = batches.Lists.Select(list => list.Vertices.ToArray().Select(corner => corner.Color).Distinct());
+        Assert.Equal(
+            [[Coat.Channels(Red)], [Coat.Channels(Green)], [Coat.Channels(Blue)], [], []],
+            colors.Select(list => list.ToArray()));
+        Assert.Equal([batches.Solid, batches.Outlines, batches.Player], batches.Lists[..3]);
+    }
+
+    [Fact]
     public void SeeThroughThingsGoFromFarToNearWithLightLastAndWithoutAllocating()
     {
         world.AddModel("Light", Cube, Paint.Flat(Blue, Blend.Additive), new(-4, 0, 4));

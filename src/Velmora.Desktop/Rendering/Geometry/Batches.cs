@@ -10,14 +10,20 @@ sealed class Batches
     readonly List<Drawable> lights = [];
 
     public TriangleList Solid { get; } = new();
+
+    /// <summary>The opaque player, drawn after the rest so that outlines can be drawn on it.</summary>
+    public TriangleList Player { get; } = new();
+
+    public TriangleList Outlines { get; } = new();
+
     public TriangleList Shade { get; } = new();
 
     /// <summary>See-through surfaces from far to near, and then those that add light.</summary>
     public TriangleList Blended { get; } = new();
 
-    public bool IsEmpty => Solid.Vertices.IsEmpty && Shade.Vertices.IsEmpty && Blended.Vertices.IsEmpty;
+    public bool IsEmpty => Array.TrueForAll(Lists, static list => list.Vertices.IsEmpty);
 
-    public TriangleList[] Lists => field ??= [Solid, Shade, Blended];
+    public TriangleList[] Lists => field ??= [Solid, Outlines, Player, Shade, Blended];
 
     public void Clear() => Array.ForEach(Lists, static list => list.Clear());
 
@@ -32,8 +38,10 @@ sealed class Batches
             if ((drawable.Owner.Layer & camera.CullingMask) == 0 || !Shows(drawable)) continue;
             switch (BlendOf(drawable.Material))
             {
+                case Blend.Opaque when drawable.Owner.Layer == Layer.Player: tessellator.Add(drawable, Player); break;
                 case Blend.Opaque: tessellator.Add(drawable, Solid); break;
                 case Blend.Multiply: tessellator.Add(drawable, Shade); break;
+                case Blend.Outline: tessellator.Add(drawable, Outlines); break;
                 case Blend.Alpha: seeThrough.Add((-tessellator.Depth(drawable), i)); break;
                 case Blend.Additive: lights.Add(drawable); break;
             }
