@@ -48,6 +48,72 @@ public sealed class LaserTests
     }
 
     [Fact]
+    public void ABeamIsTracedOnTheTilesBelowItThroughAFieldUpToAWall()
+    {
+        var bench = new Bench(Timing.Usual, """
+            S # # # # # # # #
+            . . . . . . . . .
+            r . a . b c f % d
+            . . . . . . . . .
+            . . . . . . . . .
+            g . . e h . . . .
+            """, s =>
+        {
+            s.Laser('r', "Red", East, 8);
+            s.Field('f', "Blue");
+            s.Laser('g', "Green", East, 4);
+            s.Floor("abcdeh");
+        });
+
+        bench.Player.Wait(2);
+        var (red, green) = (bench.Place('r'), bench.Place('g'));
+        Assert.Equal([('a', 0.9f), ('b', 0.9f), ('c', 0.9f), ('f', 0.9f)], Traced(bench, red, "abcfd"));
+        Assert.Equal([('e', 0.9f), ('h', 0.4f)], Traced(bench, green, "eh"));
+    }
+
+    [Theory, EveryTiming]
+    public void TheTraceTurnsWithAMirrorAndGoesOutWithItsBeam(Timing timing)
+    {
+        var bench = new Bench(timing, """
+            S # # # # # # # c
+            . . # . . . . . .
+            . . a . . . . . .
+            . . w v m e n . .
+            . . . . . . . . .
+            . . . . b . . . .
+            """, s =>
+        {
+            var laser = s.Laser('b', "Blue", North, 2);
+            s.Button('a').Turns(s.Mirror('m', South, East, 2), 90);
+            s.Button('c').Sinks(laser);
+            s.Floor("vwen");
+        });
+
+        bench.Player.Wait(2);
+        var mirror = bench.Place('m');
+        Assert.Equal([('e', 0.9f), ('n', 0.4f)], Traced(bench, mirror, "vwen"));
+        bench.Roll("ESS", 'a');
+        bench.Player.Wait(3);
+        Assert.Equal([('v', 0.9f), ('w', 0.4f)], Traced(bench, mirror, "vwen"));
+
+        bench.Roll("NNEEEEEE", 'c');
+        bench.Player.Wait(3);
+        Assert.Empty(Traced(bench, mirror, "vwen"));
+    }
+
+    /// <summary>The lettered tiles that a source's beam is traced on, with the length of each stroke.</summary>
+    static List<(char Tile, float Length)> Traced(Bench bench, Vector3 source, string tiles)
+    {
+        var strokes = bench.Player.Level.GetAllBelow<BeamSource>()
+            .Single(beam => Grid.Same(beam.Owner.Position.Flat(), source.Flat()))
+            .Owner.Child("FloorTrace").Children.Where(stroke => stroke.IsActive);
+        return strokes.Select(stroke => (
+                Tile: tiles.Single(tile => Grid.Same(bench.Place(tile).Flat(), stroke.Position.Flat().Rounded())),
+                Length: MathF.Round(stroke.LocalScale.Z, 2)))
+            .OrderBy(stroke => Vector3.Distance(bench.Place(stroke.Tile), source)).ToList();
+    }
+
+    [Fact]
     public void FacingBeamsMeetHalfwayAndCrossingBeamsPass()
     {
         var player = new Bench(Timing.Usual, """

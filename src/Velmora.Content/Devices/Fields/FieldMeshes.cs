@@ -9,6 +9,9 @@ static class FieldMeshes
     const float Radius = 0.5f;
     const float Spring = 1.45f;
     const int ArcPieces = 8;
+    const float FootprintHalf = 0.43f;
+    const float FootprintRim = 0.08f;
+    const float FootprintLine = 0.035f;
 
     /// <summary>Dark, so that even grey light has an outline on every floor.</summary>
     public static readonly Mesh Frame = Sculptor.Mesh(s =>
@@ -34,6 +37,22 @@ static class FieldMeshes
         var heart = new Vector3(0, Middle, 0);
         s.Tinted(Color.White with { A = 0.4f }).Face(rim);
         for (var i = 0; i < rim.Length; i++) s.Veil(rim[i], rim[(i + 1) % rim.Length], heart, heart);
+    });
+
+    /// <summary>
+    /// The field's own tile, washed and edged in its colour, with a dark line round it for pale floors, so that the tall
+    /// gateway is not taken to stand on the tile behind it.
+    /// </summary>
+    public static readonly Mesh Footprint = Sculptor.Mesh(s =>
+    {
+        s.Tinted(Color.White with { A = 0.55f }).At(0, Floor + 0.005f, 0).Decal(2 * FootprintHalf);
+        foreach (var side in Grid.Directions)
+        {
+            var edge = s.Turned(0, Grid.YawOf(side), 0);
+            edge.At(0, Floor + 0.007f, FootprintHalf - FootprintRim / 2).Scaled(2 * FootprintHalf, 1, FootprintRim).Decal(1);
+            edge.Tinted(Emblem.Ink).At(0, Floor + 0.007f, FootprintHalf + FootprintLine / 2)
+                .Scaled(2 * (FootprintHalf + FootprintLine), 1, FootprintLine).Decal(1);
+        }
     });
 
     /// <summary>The ring that pulses in the pane: the outline of the ball that may pass.</summary>

@@ -18,6 +18,7 @@ public static class ForceFieldTemplate
     public static SceneObject Build(string color)
     {
         var field = new SceneObject("ForceField").With(new ForceFieldSetup { forceFieldColor = color });
+        field.AddModel("Footprint", FieldMeshes.Footprint, Paint.Flat(HelperMethods.GetColorByString(color), Blend.Alpha));
         var meshes = field.AddChild("ForceFieldMeshes");
         meshes.AddModel("Frame", FieldMeshes.Frame, Paint.Plain);
         meshes.AddModel("ForceFieldDarkness", FieldMeshes.Lining, Paint.Shaded(Color.White).Own());

@@ -10,17 +10,20 @@ static class BeamParts
         8, (0.2f, -10), (0.2f, -0.75f), (0.27f, -0.7f), (0.27f, -0.58f), (0.2f, -0.53f), (0.2f, -0.1f),
         (0.44f, 0.2f), (0.44f, 0.4f)));
 
+    // Deeper than the beam, so that pale blue still shows on a pale floor.
+    const float TraceOpacity = 0.85f;
+    const float TraceTone = 0.75f;
+
     static readonly Material Halo = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
     static readonly Material Spark = Paint.Spark(1.8f);
     static readonly Material Shade = Paint.Flat(new(0.05f, 0.1f, 0.3f, 0.4f), Blend.Multiply);
     static readonly Mesh Block = Sculptor.Mesh(s => s.Pillar((0.4f, -0.75f), (0.62f, -0.6f), (0.62f, 0.1f)));
 
-    // A line on the floor to tell the cells by, and a sheath that keeps a pale beam visible on a pale ground.
-    static readonly Mesh Shadow = Sculptor.Mesh(s =>
-    {
-        s.At(0, -0.48f, 0).Scaled(0.1f, 1, 1).Tinted(Color.White with { A = 0.55f }).Decal(1);
-        s.Turned(90, 0, 0).Shell(6, (0.11f, -0.5f), (0.11f, 0.5f));
-    });
+    // A sheath that keeps a pale beam visible on a pale ground.
+    static readonly Mesh Shadow = Sculptor.Mesh(s => s.Turned(90, 0, 0).Shell(6, (0.11f, -0.5f), (0.11f, 0.5f)));
+
+    // A unit stroke along z, soft across: the beam lays one on each tile that it would colour the bexil on.
+    static readonly Mesh Stroke = Sculptor.Mesh(s => s.Turned(0, 90, 0).Decal(1));
 
     public static void AddPedestal(SceneObject source, Material stone)
     {
@@ -45,6 +48,10 @@ static class BeamParts
         light.Top = light.Front = light.Right = new(0.42f, 0.37f, 0.47f);
         source.AddChild("Laser").Add(new LineRenderer { Material = light, Width = 0.4f, InWorldSpace = true });
         source.AddModel("ShadowCylinder", Shadow, Shade).LocalScale = new(1, 1, 0.001f);
+        var trace = Paint.Flat(Color.White, Blend.Alpha, Sprite.Beam).Own();
+        trace.Top = trace.Front = trace.Right = Color.White.Times(TraceTone) with { A = 1 };
+        trace.Opacity = TraceOpacity;
+        source.AddChild("FloorTrace").AddModel("Stroke", Stroke, trace).SetActive(false);
 
         // Flat, and just behind the tip, so that only a beam coming head-on meets it; crossing beams pass.
         AddMarker(source, "EndVFX", Vector3.UnitY)

@@ -7,11 +7,16 @@ public abstract class BeamSource : GameComponent
 {
     protected const float NoLimit = 100000;
 
+    // The seams stay bare, so that the tiles can be counted; the stroke lies just above the floor.
+    const float TraceGap = 0.05f;
+    const float TraceHeight = Grid.TileTop + 0.012f;
+
     protected float displayLength;
     protected float maxLaserCollideDistance = NoLimit;
     protected SceneObject endVFX = null!;
     protected LineRenderer laserLR = null!;
     protected SceneObject shadowCylinder = null!;
+    SceneObject floorTrace = null!;
 
     /// <summary>Where the beam begins, in the world.</summary>
     public abstract Vector3 LaserStartPosition { get; }
@@ -21,6 +26,7 @@ public abstract class BeamSource : GameComponent
         endVFX = Owner.Child("EndVFX");
         laserLR = Owner.Child("Laser").Get<LineRenderer>();
         shadowCylinder = Owner.Child("ShadowCylinder");
+        floorTrace = Owner.Child("FloorTrace");
     }
 
     /// <summary>Sends the beam out as far as it has grown, and leaves its end marker out of ray casts.</summary>
@@ -57,6 +63,57 @@ public abstract class BeamSource : GameComponent
         (endVFX.Position, endVFX.Rotation) = (end, along);
         (shadowCylinder.Position, shadowCylinder.Rotation) = ((start + end) / 2, along);
         shadowCylinder.LocalScale = shadowCylinder.LocalScale with { Z = displayLength };
+        LayTrace(start, end);
+    }
+
+    /// <summary>
+    /// Strokes the floor of each tile at the bexil's height under the beam, as far as the beam goes, so that the tiles
+    /// where it colours the bexil are seen without rolling along them.
+    /// </summary>
+    void LayTrace(Vector3 start, Vector3 end)
+    {
+        var strokes = floorTrace.Children;
+        var (from, to) = (new Vector2(start.X, start.Z), new Vector2(end.X, end.Z));
+        var (length, laid) = (Vector2.Distance(from, to), 0);
+        var along = Angles.Look((end - start) with { Y = 0 }, Vector3.UnitY);
+        foreach (var tile in length > 2 * TraceGap ? Game.activeFloorTiles : [])
+        {
+            var floor = tile.Position;
+            if (!tile.IsActive || MathF.Abs(floor.Y + 1 - start.Y) > Grid.Tolerance) continue;
+            if (!Overlap(from, to, new(floor.X, floor.Z), out var enter, out var leave)) continue;
+            var (near, far) = (enter * length + TraceGap, leave * length - TraceGap);
+            if (far <= near) continue;
+
+            if (laid == strokes.Count) floorTrace.AddChild(strokes[0].Copy());
+            var stroke = strokes[laid++].SetActive(true);
+            var middle = Vector3.Lerp(start, end, (near + far) / 2 / length);
+            (stroke.Position, stroke.Rotation) = (middle with { Y = floor.Y + TraceHeight }, along);
+            stroke.LocalScale = stroke.LocalScale with { Z = far - near };
+        }
+
+        for (var i = laid; i < strokes.Count; i++) strokes[i].SetActive(false);
+    }
+
+    /// <summary>Where a flat segment runs over a tile's square, as shares of the segment.</summary>
+    static bool Overlap(Vector2 from, Vector2 to, Vector2 tile, out float enter, out float leave)
+    {
+        (enter, leave) = (0f, 1f);
+        var step = to - from;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (lowest, highest) = (tile[axis] - 0.5f - from[axis], tile[axis] + 0.5f - from[axis]);
+            if (step[axis] == 0)
+            {
+                if (lowest > 0 || highest < 0) return false;
+                continue;
+            }
+
+            var (a, b) = (lowest / step[axis], highest / step[axis]);
+            enter = MathF.Max(enter, MathF.Min(a, b));
+            leave = MathF.Min(leave, MathF.Max(a, b));
+        }
+
+        return leave > enter;
     }
 
     protected void ShowBeam(bool show)
@@ -65,12 +122,15 @@ public abstract class BeamSource : GameComponent
         endVFX.SetActive(show);
         laserLR.Owner.SetActive(show);
         shadowCylinder.SetActive(show);
+        floorTrace.SetActive(show);
     }
 
     protected void PaintBeam(string color)
     {
         HelperMethods.SetLaserColor(laserLR.Material, color);
         SetVFXcolor(endVFX, color);
+        foreach (var stroke in floorTrace.Children)
+            stroke.Get<MeshRenderer>().Material.Tint = HelperMethods.GetColorByString(color);
     }
 
     protected static void SetVFXcolor(SceneObject marker, string color)
