@@ -12,7 +12,7 @@ static class BeamParts
 
     // Deeper than the beam, so that pale blue still shows on a pale floor.
     const float TraceOpacity = 0.85f;
-    const float TraceTone = 0.75f;
+    const float TraceTone = 0.6f;
 
     static readonly Material Halo = Paint.Flat(Color.White.Times(1.5f), Blend.Alpha, Sprite.Glow);
     static readonly Material Spark = Paint.Spark(1.8f);
