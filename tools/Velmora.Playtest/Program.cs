@@ -7,7 +7,8 @@ static class Program
 
     static readonly Verb[] Verbs =
     [
-        new("shots DIR [CHAPTER[-LEVEL]]", "photograph each stretch; with no chapter, everything else too", Shots.Run),
+        new("shots DIR [CHAPTER[-LEVEL]] [--width W]",
+            "photograph each stretch, W pixels wide; with no chapter, everything else too", Shots.Run),
         new("gallery DIR [NAME]", "photograph the things whose names begin so, in all six palettes", Gallery.Run),
         new("scenes DIR [NAME]", "photograph the story's scenes whose names begin so", SceneShots.Run),
         new("sounds DIR", "writes every sound as a WAV file and a spectrogram, and checks it", SoundsVerb.Run),

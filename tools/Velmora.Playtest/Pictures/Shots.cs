@@ -24,6 +24,7 @@ static class Shots
 
     public static int Run(Arguments arguments)
     {
+        var edition = Edition with { Width = arguments.Number("--width") ?? Edition.Width };
         var words = arguments.Rest(1, 2);
         var filter = words.ElementAtOrDefault(1);
         var rows = Stretches.Matching(filter);
@@ -32,7 +33,7 @@ static class Shots
         foreach (var chapter in rows.GroupBy(row => row.Chapter))
         {
             List<SKBitmap> pictures = [];
-            foreach (var row in chapter) album.Attempt(row.Name, () => pictures.Add(Shoot(album, row)));
+            foreach (var row in chapter) album.Attempt(row.Name, () => pictures.Add(Shoot(album, edition, row)));
             var sheet = filter?.Contains('-') is true ? $"level-{filter}" : $"chapter-{chapter.Key}";
             if (pictures.Count > 1) SaveSheet(album, pictures, sheet);
             pictures.ForEach(picture => picture.Dispose());
@@ -42,9 +43,9 @@ static class Shots
         return album.ExitCode;
     }
 
-    static SKBitmap Shoot(Album album, CheckpointRow row)
+    static SKBitmap Shoot(Album album, Edition edition, CheckpointRow row)
     {
-        var player = Edition.Arrive(row);
+        var player = edition.Arrive(row);
         player.Wait(SettleSeconds);
         var picture = album.Photographer.Take(player.Scene);
         album.Save(picture, row.Name);

@@ -13,6 +13,9 @@ public sealed record Edition
     /// <summary>Particles and poses are worked out, as a picture needs them.</summary>
     public bool Watched { get; init; }
 
+    /// <summary>The screen's width in pixels; it keeps the game's 9:16.</summary>
+    public int Width { get; init; } = 540;
+
     /// <summary>Hears of each stretch that had to be skipped on the way to a later one.</summary>
     public Action<string>? Skipped { get; init; }
 
@@ -33,7 +36,7 @@ public sealed record Edition
     /// <summary>A new game at the start of a stretch, reached by playing the level's earlier paths.</summary>
     public Player Arrive(CheckpointRow stretch, Timing? timing = null)
     {
-        var player = Player.Launch(LevelOf(stretch), platform: new() { Watched = Watched });
+        var player = Player.Launch(LevelOf(stretch), platform: new() { Watched = Watched, Screen = new(Width, Width * 16 / 9) });
         player.Timing = Timing.Fastest;
         player.Scene.Single<HintMoveManager>().pathSource = RecordsOf;
         player.AwaitLevel();
