@@ -76,7 +76,7 @@ public abstract class BeamSource : GameComponent
         var (from, to) = (new Vector2(start.X, start.Z), new Vector2(end.X, end.Z));
         var (length, laid) = (Vector2.Distance(from, to), 0);
         var along = Angles.Look((end - start) with { Y = 0 }, Vector3.UnitY);
-        foreach (var tile in length > 2 * TraceGap ? Game.activeFloorTiles : [])
+        foreach (var tile in Game.activeFloorTiles)
         {
             var floor = tile.Position;
             if (!tile.IsActive || MathF.Abs(floor.Y + 1 - start.Y) > Grid.Tolerance) continue;
